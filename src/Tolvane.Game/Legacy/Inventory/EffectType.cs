@@ -1,0 +1,37 @@
+namespace Tolvane.Game.Legacy;
+
+/// <summary>What an item, a rune stone or a skill point improves.</summary>
+public enum EffectType
+{
+    None = 0,
+    HpUp = 1,
+    AttackUp = 2,
+    CriticalChance = 3,
+    CriticalDamage = 4,
+    DefUp = 5,
+    ApUp = 6,
+    SPSpeedUp = 12,
+    PickCoinUp = 13,
+    DashAttackUp = 14,
+    PotionEffectUp = 15,
+    RunSpeed = 17,
+    DodgeDistanceUp = 18,
+    XPPlus = 19,
+    RareItemUp = 20,
+    CounterAttackUp = 23,
+    SkillDamageUp = 25,
+    DodgeUp = 26,
+    BackstabAttackUp = 27,
+    AddFireDef = 30,
+    AddIceDef = 31,
+    AddLightDef = 32,
+    AddFireAtk = 33,
+    AddIceAtk = 34,
+    AddLightAtk = 35,
+    BombDamage = 40,
+    CritDef = 42,
+    CardSpecialEffect = 45,
+    FireRed = 101,
+    FireGreen = 102,
+    FireBlue = 103,
+}

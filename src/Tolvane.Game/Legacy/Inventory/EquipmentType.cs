@@ -1,0 +1,37 @@
+namespace Tolvane.Game.Legacy;
+
+/// <summary>The slots of a warrior's appearance and equipment.</summary>
+public enum EquipmentType
+{
+    NotDefined = -1,
+    FullOutfit = 0,
+    Face = 1,
+    Eyes = 2,
+    Hair = 3,
+    Body = 4,
+    Complexion = 5,
+    Tattoo = 6,
+    UnderWear = 7,
+    Eyebrows = 8,
+    Beard = 9,
+    Ears = 10,
+    Helmet = 11,
+    Shoulders = 12,
+    Chest = 13,
+    Arms = 14,
+    Hands = 15,
+    Waist = 16,
+    Cape = 17,
+    Legs = 18,
+    Feet = 19,
+    AlternateHead = 20,
+    AlternateHands = 21,
+    Glasses = 22,
+    Gloves = 23,
+    Shoes = 24,
+    Necklace = 25,
+    Ring = 26,
+    Cloak = 27,
+    CombatItem = 28,
+    Skin = 29,
+}

@@ -1,0 +1,9 @@
+namespace Tolvane.Game.Legacy;
+
+/// <summary>How often a timed reward comes back.</summary>
+public enum RewardTimer
+{
+    Hourly,
+    Daily,
+    Weekly,
+}
