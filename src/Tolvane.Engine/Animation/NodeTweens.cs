@@ -1,0 +1,31 @@
+namespace Tolvane.Engine;
+
+/// <summary>The usual tweens of a node. Each starts from where the node is once its delay has passed.</summary>
+public static class NodeTweens
+{
+    public static Tween MoveTo(this Node node, Vector2 position, float seconds) =>
+        Towards(node, () => node.Position, position, seconds, value => node.Position = value);
+
+    public static Tween MoveXTo(this Node node, float x, float seconds) =>
+        Towards(node, () => new(node.X), new(x), seconds, value => node.X = value.X);
+
+    public static Tween MoveYTo(this Node node, float y, float seconds) =>
+        Towards(node, () => new(node.Y), new(y), seconds, value => node.Y = value.X);
+
+    public static Tween ScaleTo(this Node node, Vector2 scale, float seconds) =>
+        Towards(node, () => node.Scale, scale, seconds, value => node.Scale = value);
+
+    public static Tween ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
+
+    public static Tween RotateTo(this Node node, float degrees, float seconds) =>
+        Towards(node, () => new(node.Rotation), new(degrees), seconds, value => node.Rotation = value.X);
+
+    public static Tween FadeTo(this Node node, float alpha, float seconds) =>
+        Towards(node, () => new(node.Alpha), new(alpha), seconds, value => node.Alpha = value.X);
+
+    private static Tween Towards(Node node, Func<Vector2> read, Vector2 target, float seconds, Action<Vector2> write)
+    {
+        Vector2? start = null;
+        return node.Animate(seconds, share => write(Vector2.Lerp(start ??= read(), target, share)));
+    }
+}

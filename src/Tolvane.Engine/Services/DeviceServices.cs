@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Tolvane.Engine;
+
+/// <summary>Everything the game takes from the machine it runs on. A service that the machine lacks is null.</summary>
+public sealed record DeviceServices
+{
+    /// <summary>Where the game keeps its files.</summary>
+    public string DataFolder { get; init; } = "";
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public RandomSource Random { get; init; } = new(0);
+
+    public Preferences Preferences { get; init; } = new(null);
+
+    public Settings Settings { get; init; } = new();
+
+    /// <summary>The user's language and formats.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+
+    /// <summary>Whether somebody watches, so that loading ahead on other threads is worth its cost.</summary>
+    public bool HasDisplay { get; init; }
+
+    public ILogSink? Log { get; init; }
+}

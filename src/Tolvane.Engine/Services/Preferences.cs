@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Tolvane.Engine;
+
+/// <summary>Small values kept on the device by name. Every change is written at once.</summary>
+public sealed class Preferences
+{
+    private const string FileName = "preferences.json";
+    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+
+    private readonly string? _path;
+    private readonly Dictionary<string, string> _values = [];
+
+    /// <param name="folder">The folder of the preferences file; null keeps them in memory only.</param>
+    public Preferences(string? folder)
+    {
+        _path = folder is null ? null : Path.Combine(folder, FileName);
+        try
+        {
+            if (File.Exists(_path))
+            {
+                _values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(_path)) ?? [];
+            }
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences could not be read, so the defaults hold: {error.Message}");
+        }
+    }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) ?? fallback;
+
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetString(string key, string value)
+    {
+        if (_values.GetValueOrDefault(key) != value)
+        {
+            _values[key] = value;
+            Save();
+        }
+    }
+
+    public void Delete(string key)
+    {
+        if (_values.Remove(key))
+        {
+            Save();
+        }
+    }
+
+    private void Save()
+    {
+        try
+        {
+            if (_path is not null)
+            {
+                AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be written: {error.Message}");
+        }
+    }
+}
