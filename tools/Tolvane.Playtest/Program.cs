@@ -1,1 +1,13 @@
-return 0;
+using System.CommandLine;
+using Tolvane.Game.Frame;
+
+// Before any command boots a game, so that each boot can start from clean statics.
+StaticState.Track(typeof(GameBoot).Assembly);
+Layouts.Register(typeof(GameBoot).Assembly);
+
+// Each command is a subclass of Command in Commands/. It exits 0 only when what it checks holds, and prints its figure last.
+var playtest = new RootCommand("Plays the real game with no window, on a virtual clock, and checks what happens.")
+{
+};
+
+return playtest.Parse(args).Invoke();

@@ -19,6 +19,16 @@ public sealed record DeviceServices
     /// <summary>The user's language and formats.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 
+    public IAdNetwork? Ads { get; init; }
+
+    public IAttributionService? Attribution { get; init; }
+
+    public ICustomEvents? CustomEvents { get; init; }
+
+    public INotificationService? Notifications { get; init; }
+
+    public ILinkOpener? Links { get; init; }
+
     /// <summary>Whether somebody watches, so that loading ahead on other threads is worth its cost.</summary>
     public bool HasDisplay { get; init; }
 
