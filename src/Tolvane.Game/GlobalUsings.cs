@@ -1,2 +1,4 @@
 global using System.Numerics;
 global using Tolvane.Engine;
+global using Tolvane.Game.Frame;
+global using Tolvane.Game.State;
