@@ -43,6 +43,14 @@ public class HeadlessHost : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>A list that takes the path of every sound started from now on.</summary>
+    public List<string> RecordSounds()
+    {
+        var paths = new List<string>();
+        Stage.SoundStarted += clip => paths.Add(clip.Path);
+        return paths;
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -16,6 +16,9 @@ public sealed class Stage
     /// <summary>Raised for every error that a callback throws, after it has been logged.</summary>
     public event Action<Exception>? Faulted;
 
+    /// <summary>Raised whenever a source starts a clip, with or without an output.</summary>
+    public event Action<AudioClip>? SoundStarted;
+
     public static Stage Current { get; private set; } = new();
 
     public Canvas Root { get; } = new() { Place = At.Size(Width, Height), Name = "Root" };
@@ -122,6 +125,8 @@ public sealed class Stage
         Log.Error(error.ToString());
         Current.Faulted?.Invoke(error);
     }
+
+    internal void ReportSound(AudioClip clip) => SoundStarted?.Invoke(clip);
 
     private void Broadcast(Callback callback)
     {

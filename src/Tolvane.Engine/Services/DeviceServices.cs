@@ -10,6 +10,8 @@ public sealed record DeviceServices
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    public IAudioOutput? Audio { get; init; }
+
     public RandomSource Random { get; init; } = new(0);
 
     public Preferences Preferences { get; init; } = new(null);

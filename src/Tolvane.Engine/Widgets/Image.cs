@@ -29,9 +29,12 @@ public class Image(Place place, Picture? picture = null) : Node(place)
 
     public Axis FillAxis { get; set; }
 
+    /// <summary>When false the picture is left out, while the node and its children carry on.</summary>
+    public bool ShowsPicture { get; set; } = true;
+
     protected internal override void Draw(Painter painter)
     {
-        if (Picture is not { } shown || FillAmount == 0 || !painter.IsVisible(Bounds.Inflate(shown.Bleed)))
+        if (!ShowsPicture || Picture is not { } shown || FillAmount == 0 || !painter.IsVisible(Bounds.Inflate(shown.Bleed)))
         {
             return;
         }
