@@ -118,11 +118,11 @@ internal static class Cast
 
         // Hana Kata, martial artist
         [10027] = new(Head.Round, Skin.Golden, Hair.Ponytail, HairDye.Black, Eyes.Bold, Mouth.Cheer,
-            Outfit.Gi, Dye.Navy, Dye.Coral, Legs.White, Prop.Stopwatch, Accessory.Sweatband),
+            Outfit.Gi, Dye.Navy, Dye.Coral, Legs.White, Prop.Staff, Accessory.Sweatband),
 
         // Walter Yield, old broker
         [10028] = new(Head.Square, Skin.Brown, Hair.Balding, HairDye.Silver, Eyes.Wise, Mouth.Smile,
-            Outfit.Suit, Dye.Slate, Dye.Coral, Legs.Slate, Prop.Briefcase, Accessory.Frames),
+            Outfit.Suit, Dye.Slate, Dye.Coral, Legs.Slate, Prop.Newspaper, Accessory.Frames),
 
         // Volta Rex, master of lightning
         [10029] = new(Head.Square, Skin.Tan, Hair.Spiky, HairDye.White, Eyes.Keen, Mouth.Grin,
@@ -175,7 +175,7 @@ internal static class Cast
             Accessory.SpaceHelmet, Accessory.Cape, Accessory.Radiance),
 
         // Vic Valiant, champion of champions
-        [10041] = new(Head.Square, Skin.Brown, Hair.Curls, HairDye.Black, Eyes.Keen, Mouth.Laugh,
+        [10041] = new(Head.Square, Skin.Brown, Hair.Curls, HairDye.Black, Eyes.Bright, Mouth.Laugh,
             Outfit.Tracksuit, Dye.Gold, Dye.Coral, Legs.White, Prop.Trophy,
             Accessory.Laurel, Accessory.Medal, Accessory.Cape, Accessory.Radiance),
 
@@ -202,7 +202,7 @@ internal static class Cast
 
         // Kenji Broth, noodle master
         [10047] = new(Head.Square, Skin.Golden, Hair.Crop, HairDye.Silver, Eyes.Happy, Mouth.Grin,
-            Outfit.Chef, Dye.Navy, Dye.Blue, Legs.Slate, Prop.Noodles, Accessory.Bandana, Accessory.Goatee),
+            Outfit.Chef, Dye.Navy, Dye.Blue, Legs.Slate, Prop.Noodles, Accessory.Bandana, Accessory.Moustache),
 
         // Aurelia Dore, queen of every trade
         [10048] = new(Head.Oval, Skin.Peach, Hair.Waves, HairDye.White, Eyes.Lashes, Mouth.Lips,
@@ -215,7 +215,7 @@ internal static class Cast
 
         // Percy Posh, luxury dealer
         [10050] = new(Head.Oval, Skin.Fair, Hair.Balding, HairDye.White, Eyes.Wise, Mouth.Smirk,
-            Outfit.Tuxedo, Dye.Navy, Dye.Teal, Legs.Suit, Prop.Cane, Accessory.Monocle, Accessory.Moustache),
+            Outfit.Tuxedo, Dye.Navy, Dye.Teal, Legs.Suit, Prop.Diamond, Accessory.Monocle, Accessory.Moustache),
 
         // Zed Daring, stunt rider
         [10051] = new(Head.Square, Skin.Fair, Hair.Crop, HairDye.Ginger, Eyes.Wink, Mouth.Grin,
@@ -271,7 +271,7 @@ internal static class Cast
 
         // Fern Foley, prop maker
         [11013] = new(Head.Oval, Skin.Peach, Hair.Braids, HairDye.Ginger, Eyes.Lashes, Mouth.Smile,
-            Outfit.Overalls, Dye.Green, Dye.Cream, Legs.Khaki, Prop.Sword),
+            Outfit.Overalls, Dye.Green, Dye.Cream, Legs.Khaki, Prop.Hammer),
     };
 
     public static IReadOnlyList<Look> Customers { get; } =
@@ -290,7 +290,7 @@ internal static class Cast
 
         // Boy with a balloon
         new(Head.Round, Skin.Fair, Hair.Crop, HairDye.Brown, Eyes.Eager, Mouth.Laugh,
-            Outfit.Stripes, Dye.Green, Dye.Blue, Legs.Shorts, Prop.Balloon, Accessory.Cap),
+            Outfit.Stripes, Dye.Green, Dye.Blue, Legs.Shorts, Prop.Balloon, Accessory.Freckles),
 
         // Tourist
         new(Head.Square, Skin.Peach, Hair.Balding, HairDye.Ginger, Eyes.Happy, Mouth.Grin,
