@@ -4,11 +4,12 @@ namespace Tolvane.Game.Frame;
 [ProcessWide]
 public static class People
 {
-    /// <summary>The managers hired for coins have the ids 1 to 11, and the names and faces of the first catalogue talents.</summary>
+    /// <summary>Managers hired for coins have ids from 1, and the names and faces of the first catalogue talents.</summary>
     private const int LastCoinHiredId = 11;
     private const int CoinHiredOffset = 10000;
 
-    private static readonly Dictionary<int, Person> Talents = Cast.Talents.ToDictionary(row => row.Key, row => new Person(row.Value));
+    private static readonly Dictionary<int, Person> Talents =
+        Cast.Talents.ToDictionary(row => row.Key, row => new Person(row.Value));
     private static readonly Person[] Customers = [.. Cast.Customers.Select(look => new Person(look))];
     private static readonly Person Chief = new(Cast.ChiefExecutive);
 

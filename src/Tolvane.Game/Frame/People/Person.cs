@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Frame;
 
-/// <summary>Every picture of one person. Figures move by swapping a few poses, whose pixels are cached like any picture's.</summary>
+/// <summary>Every picture of one person. Figures move by swapping a few poses, whose pixels stay cached.</summary>
 internal sealed class Person(Look look)
 {
     private const int WalkPoses = 6;

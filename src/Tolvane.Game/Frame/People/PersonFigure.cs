@@ -32,11 +32,11 @@ public sealed class PersonFigure : Image
 
     /// <exception cref="ArgumentOutOfRangeException">There is no such talent.</exception>
     public static PersonFigure Talent(int id) =>
-        new(People.Talent(id) ?? throw new ArgumentOutOfRangeException(nameof(id), id, "There is no such talent."));
+        new(People.Talent(id) ?? throw new ArgumentOutOfRangeException(nameof(id), id, "No such talent."));
 
     /// <exception cref="ArgumentOutOfRangeException">The number is not from 1 to 10.</exception>
     public static PersonFigure Customer(int number) =>
-        new(People.Customer(number) ?? throw new ArgumentOutOfRangeException(nameof(number), number, "There is no such customer."));
+        new(People.Customer(number) ?? throw new ArgumentOutOfRangeException(nameof(number), number, "No such customer."));
 
     private void Stand(float share) => Picture = share switch
     {

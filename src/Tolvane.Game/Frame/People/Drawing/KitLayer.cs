@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Frame;
 
-/// <summary>The layers of a person from back to front. A kit piece names one in the class of each of its outermost groups.</summary>
+/// <summary>The layers of a person from back to front. Each outermost group of a kit piece names one as its class.</summary>
 internal enum KitLayer
 {
     Aura,

@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Tolvane.Game.Frame;
 
 /// <summary>One path of a kit piece, filled and then outlined in the colours of whoever wears it.</summary>
-internal sealed record KitShape(KitLayer Layer, SKPath Path, Func<Look, Color>? Fill, Func<Look, Color>? Stroke, float StrokeWidth)
+internal sealed record KitShape(KitLayer Layer, SKPath Path, Func<Look, Color>? Fill, Func<Look, Color>? Stroke, float Width)
 {
     public void Paint(SKCanvas canvas, SKPaint paint, Look wearer)
     {
-        paint.StrokeWidth = StrokeWidth;
+        paint.StrokeWidth = Width;
         Apply(Fill, SKPaintStyle.Fill);
         Apply(Stroke, SKPaintStyle.Stroke);
 

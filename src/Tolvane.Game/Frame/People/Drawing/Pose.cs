@@ -31,7 +31,8 @@ internal readonly record struct Pose(float Stride = 0, float Lift = 0, float Sin
         KitLayer.Leg =>
             [Turn(-LegSwing, Hip, HipWidth - Tuck, Math.Min(0, -Lift)), Turn(LegSwing, Hip, Tuck, Math.Min(0, Lift))],
         KitLayer.Arm => [Turn(-ArmSwing, Shoulder, 0, Sink)],
-        KitLayer.Cape or KitLayer.Body or KitLayer.Neck or KitLayer.Prop or KitLayer.Hand => [SKMatrix.CreateTranslation(0, Sink)],
+        KitLayer.Cape or KitLayer.Body or KitLayer.Neck or KitLayer.Prop or KitLayer.Hand =>
+            [SKMatrix.CreateTranslation(0, Sink)],
         _ => [SKMatrix.CreateTranslation(0, Sink + Nod)],
     };
 
