@@ -1,5 +1,3 @@
-using Tolvane.Game.Legacy;
-
 namespace Tolvane.Game.Frame;
 
 // The effects of the earlier games. Most of their sounds are not shipped, so they play nothing.

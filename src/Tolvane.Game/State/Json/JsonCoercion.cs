@@ -1,0 +1,51 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tolvane.Game.State;
+
+/// <summary>Reads any JSON value as a number, a text or a flag, with number text in one culture's format.</summary>
+public readonly struct JsonCoercion(CultureInfo culture)
+{
+    public static JsonCoercion Invariant => new(CultureInfo.InvariantCulture);
+
+    public static JsonCoercion DeviceFormat => new(Device.Culture);
+
+    /// <summary>A number's value or a string's text parsed; 0 for anything else.</summary>
+    public double Number(JsonNode? node) => node?.GetValueKind() switch
+    {
+        JsonValueKind.Number => node.AsValue().TryGetValue(out double value)
+            ? value
+            : double.Parse(node.ToJsonString(), CultureInfo.InvariantCulture),
+        JsonValueKind.String when double.TryParse(node.ToString(), NumberStyles.Float, culture, out var value) => value,
+        _ => 0,
+    };
+
+    public int Integer(JsonNode? node) => (int)Number(node);
+
+    /// <summary>The words "true" and "false" in any letter case; any other text is true unless it is empty.</summary>
+    public bool Flag(JsonNode? node) => bool.TryParse(Text(node), out var flag) ? flag : Text(node).Length > 0;
+
+    /// <summary>An object or an array has the empty text.</summary>
+    public string Text(JsonNode? node) => node?.GetValueKind() switch
+    {
+        JsonValueKind.String => node.ToString(),
+        JsonValueKind.Number => TextOf(Number(node)),
+        JsonValueKind.True => bool.TrueString,
+        JsonValueKind.False => bool.FalseString,
+        JsonValueKind.Object or JsonValueKind.Array => "",
+        _ => "null",
+    };
+
+    /// <summary>A value's own text; doubles keep 15 significant digits, floats 7, and zero has no sign.</summary>
+    public string TextOf(object? value) => value switch
+    {
+        0d or 0f => "0",
+        double number => number.ToString("G15", culture),
+        float number => number.ToString("G7", culture),
+        _ => Convert.ToString(value, culture) ?? "",
+    };
+
+    /// <summary>Unlike the other readings, this one fails on text that is not of the type.</summary>
+    public object Parse(string text, Type type) => Convert.ChangeType(text, type, culture);
+}
