@@ -4,3 +4,4 @@ global using Tolvane.Game.DataObject;
 global using Tolvane.Game.Frame;
 global using Tolvane.Game.Legacy;
 global using Tolvane.Game.State;
+global using Tolvane.Game.Tower;

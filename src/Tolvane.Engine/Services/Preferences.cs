@@ -23,7 +23,7 @@ public sealed class Preferences
                 _values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(_path)) ?? [];
             }
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException || error.IsFileError())
         {
             Log.Warning($"The preferences could not be read, so the defaults hold: {error.Message}");
         }
@@ -60,7 +60,8 @@ public sealed class Preferences
         }
     }
 
-    private void Save()
+    /// <summary>Writes all values out; a failure is logged.</summary>
+    public void Save()
     {
         try
         {
@@ -69,7 +70,7 @@ public sealed class Preferences
                 AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
             }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileError())
         {
             Log.Error($"The preferences could not be written: {error.Message}");
         }

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Tolvane.Engine;
+
+/// <summary>Keeps named entries in a folder, each one an encrypted file that is replaced atomically.</summary>
+public sealed class SaveFileStore(string folder, string password)
+{
+    public SaveCipher Cipher { get; } = new(password);
+
+    /// <summary>The entry's content; null only when there certainly is none. Any other trouble throws.</summary>
+    public byte[]? Load(string name)
+    {
+        try
+        {
+            return Cipher.Decrypt(File.ReadAllBytes(PathOf(name)));
+        }
+        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    public void Save(string name, ReadOnlySpan<byte> content) => AtomicFile.Write(PathOf(name), Cipher.Encrypt(content));
+
+    public void Delete(string name) => File.Delete(PathOf(name));
+
+    /// <summary>Moves an entry out of the way under a dated name, which it returns. No file is ever replaced.</summary>
+    public string SetAside(string name)
+    {
+        var dated = string.Create(CultureInfo.InvariantCulture, $"{name}.unreadable-{Device.Clock.GetUtcNow():yyyyMMdd-HHmmss}");
+        var free = dated;
+        for (var copy = 2; File.Exists(PathOf(free)); copy++)
+        {
+            free = $"{dated}-{copy}";
+        }
+
+        File.Move(PathOf(name), PathOf(free));
+        return free;
+    }
+
+    private string PathOf(string name) => Path.Combine(folder, name);
+}

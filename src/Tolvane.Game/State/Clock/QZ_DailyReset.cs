@@ -1,0 +1,54 @@
+namespace Tolvane.Game.State;
+
+/// <summary>Renews the store's daily offers and the daily quests once a new day has begun, at 00:00 UTC.</summary>
+public static class QZ_DailyReset
+{
+    /// <summary>Whether the last test reset the day.</summary>
+    public static bool isSthNew;
+
+    private static bool IsNewDay =>
+        QZ_TimeUtils.NowUTC().Ticks - TimeSpan.TicksPerDay > QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay);
+
+    /// <summary>The test at start-up, which also reports the day's login.</summary>
+    public static void CheckChangeDay()
+    {
+        Log.Debug("CheckNewDay");
+        if (IsNewDay)
+        {
+            Log.Debug("Change Day");
+            CheckAllReset();
+        }
+    }
+
+    /// <summary>The test on regaining focus.</summary>
+    public static void CheckAllReset()
+    {
+        isSthNew = false;
+        CheckNewDay();
+        if (isSthNew)
+        {
+            SaveDataManager.SaveUserProfile_Locally();
+        }
+    }
+
+    public static void CheckNewDay()
+    {
+        if (IsNewDay)
+        {
+            Log.Info("Today is new day");
+            DailyReset();
+            isSthNew = true;
+        }
+    }
+
+    public static void DailyReset()
+    {
+        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.LastLoginDay, QZ_TimeUtils.DateBeginning(QZ_TimeUtils.NowUTC()).Ticks);
+        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_Talent_Buy, 0);
+        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_Gold_Free, 0);
+        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_DiscountId, -1);
+        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_Discount_Time, 0);
+        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.DailyQ_Progress, 0);
+        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.DailyQ_Finish, -1);
+    }
+}

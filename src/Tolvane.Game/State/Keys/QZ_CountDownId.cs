@@ -1,0 +1,25 @@
+namespace Tolvane.Game.State;
+
+/// <summary>
+/// Keys of the profile's countdown map, whose values are UTC ticks or plain counters.
+/// A new key needs a default in <see cref="QZ_ProfileChecker"/>.
+/// </summary>
+public enum QZ_CountDownId
+{
+    LastLoginDay = 101,
+    Save_SaveTime = 201,
+    TotalPlayTime = 301,
+    OfflineTakeTime = 1000,
+    ProfitX2 = 1001,
+    IsRated = 1002,
+    Shop_Talent_Buy = 2001,
+    Shop_Gold_Free = 2002,
+    Shop_DiscountId = 2003,
+    Shop_Discount_Time = 2004,
+    FreeDraw_Elite = 3001,
+    FreeDraw_Epic = 3002,
+    DailyQ_Progress = 4001,
+    DailyQ_Finish = 4002,
+    DrawCount_Elite = 5001,
+    DrawCount_Epic = 5002,
+}

@@ -1,0 +1,73 @@
+namespace Tolvane.Game.State;
+
+/// <summary>Brings a loaded profile up to the current shape. Saves have no version, so every default lives here.</summary>
+public static class QZ_ProfileChecker
+{
+    private const int NoAdsPass = -999;
+
+    public static void CheckProfile()
+    {
+        Log.Debug("CheckProfile");
+        checkCounter();
+        UpdateStaff();
+    }
+
+    /// <summary>Adds every entry that the game reads without checking; changes none that exists.</summary>
+    public static void checkCounter()
+    {
+        var profile = SaveDataManager.GetProfile();
+        foreach (var area in QZ_LazyUtils.Areas)
+        {
+            var elevator = QZ_LazyUtils.ElevatorId(area);
+            profile.investmentMap.TryAdd(elevator, new GameInvest(elevator));
+            profile.warehouseLevel.TryAdd(QZ_LazyUtils.WarehouseKey(area), 1);
+            profile.warehouseLevel.TryAdd(QZ_LazyUtils.WarehouseKey(area) + 1, 1);
+        }
+
+        if (!profile.unlockedBranch.Contains(QZ_LazyUtils.FirstArea))
+        {
+            profile.unlockedBranch.Add(QZ_LazyUtils.FirstArea);
+        }
+
+        foreach (var (key, value) in CountDownDefaults(QZ_TimeUtils.NowUTC().Ticks))
+        {
+            profile.userCountDown.TryAdd((int)key, value);
+        }
+
+        foreach (var key in Enum.GetValues<QZ_SettingMapId>())
+        {
+            profile.userSettingMap.TryAdd((int)key, key == QZ_SettingMapId.SkipAdsPass ? NoAdsPass : 0);
+        }
+    }
+
+    /// <summary>Lets catalogue changes reach the owned talents. Those hired for coins have no row and stay as they are.</summary>
+    public static void UpdateStaff()
+    {
+        foreach (var talent in SaveDataManager.GetProfile().allTalents.Values)
+        {
+            if (QZ_StaticTalent.talentMap.TryGetValue(talent.talentId, out var row))
+            {
+                QZ_StaticTalent.CopyStats(row, talent);
+            }
+        }
+    }
+
+    private static (QZ_CountDownId Key, long Value)[] CountDownDefaults(long now) =>
+    [
+        (QZ_CountDownId.LastLoginDay, now),
+        (QZ_CountDownId.ProfitX2, now),
+        (QZ_CountDownId.TotalPlayTime, 0),
+        (QZ_CountDownId.IsRated, 0),
+        (QZ_CountDownId.OfflineTakeTime, now),
+        (QZ_CountDownId.Shop_Talent_Buy, 0),
+        (QZ_CountDownId.Shop_Gold_Free, 0),
+        (QZ_CountDownId.Shop_DiscountId, -1),
+        (QZ_CountDownId.Shop_Discount_Time, 0),
+        (QZ_CountDownId.FreeDraw_Elite, 0),
+        (QZ_CountDownId.FreeDraw_Epic, 0),
+        (QZ_CountDownId.DailyQ_Progress, 0),
+        (QZ_CountDownId.DailyQ_Finish, -1),
+        (QZ_CountDownId.DrawCount_Elite, 0),
+        (QZ_CountDownId.DrawCount_Epic, 0),
+    ];
+}

@@ -1,0 +1,70 @@
+namespace Tolvane.Game.State;
+
+/// <summary>
+/// The wallet: the only way coins, gems, reputation and tickets change. A balance stops at 0; checking a price and asking
+/// for a save are the caller's business.
+/// </summary>
+public static class StaticHelper
+{
+    public static readonly List<Action<double>> subscribeCoin = [];
+    public static readonly List<Action<int>> subscribeGem = [];
+    public static readonly List<Action<int>> subscribeTicket = [];
+    public static readonly List<Action<int>> subscribeRep = [];
+
+    private static UserProfile Profile => SaveDataManager.GetProfile();
+
+    public static void AddOrReduceCoin(double value, bool notify)
+    {
+        // A sum that is no number (∞ − ∞, 0 × ∞) would be saved and spoil the balance for good.
+        var balance = Profile.userCoin + value;
+        if (!double.IsNaN(balance))
+        {
+            Profile.userCoin = Math.Max(balance, 0);
+        }
+
+        if (value > 0)
+        {
+            Profile.totalWealth += value;
+        }
+
+        Notify(notify, subscribeCoin, static () => Profile.userCoin);
+    }
+
+    public static void AddOrReduceGem(int value, bool notify)
+    {
+        Change(ref Profile.userGem, value);
+        Count(value, CounterType.GemGainForFree, CounterType.GemUsedTotal);
+        Notify(notify, subscribeGem, static () => Profile.userGem);
+    }
+
+    public static void AddOrReduceRep(int value, bool notify)
+    {
+        Change(ref Profile.userRep, value);
+        Count(value, CounterType.RepGainForFree, CounterType.RepUsedTotal);
+        Notify(notify, subscribeRep, static () => Profile.userRep);
+    }
+
+    public static void AddOrReduceTalentTicket(int value, bool notify)
+    {
+        Change(ref Profile.userTalentTicket, value);
+        Profile.AddCounter(CounterType.TalentTicket, value);
+        Notify(notify, subscribeTicket, static () => Profile.userTalentTicket);
+    }
+
+    /// <summary>The earlier games' inventory asks for the warrior in play; this game has none.</summary>
+    public static UserWarrior? GetCurrentWarrior() => null;
+
+    private static void Change(ref int balance, int value) => balance = (int)Math.Clamp((long)balance + value, 0, int.MaxValue);
+
+    private static void Count(int value, CounterType gained, CounterType used) =>
+        Profile.AddCounter(value >= 0 ? gained : used, int.CreateSaturating(Math.Abs((long)value)));
+
+    // By index, and with the balance read anew: a subscriber may subscribe, leave or spend while it is being told.
+    private static void Notify<T>(bool notify, List<Action<T>> subscribers, Func<T> balance)
+    {
+        for (var i = 0; notify && i < subscribers.Count; i++)
+        {
+            subscribers[i](balance());
+        }
+    }
+}

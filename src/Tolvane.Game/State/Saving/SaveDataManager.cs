@@ -1,0 +1,178 @@
+using System.Text;
+
+namespace Tolvane.Game.State;
+
+/// <summary>Holds the live profile, loads it at start-up, and writes it a second after the last request to save.</summary>
+public sealed partial class SaveDataManager : Component
+{
+    public const string ProfileFile = "savedGames";
+    public const string saveCurrentFile = "userdata";
+    public const string saveBackupFile = "userbackup";
+
+    // The thirds of the profile password's default.
+    internal const string SaveGameKey_1 = "Hq7Ts2VbWc4Lx9Nm3Rk8";
+    internal const string SaveGameKey_2 = "Zp5Yd1Fg6Jt0Uv2Ee7Ai";
+    internal const string SaveGameKey_3 = "Ko4Wr8Bn3Qs9Mh1Cy5Dl";
+
+    private const float SaveDelay = 1;
+
+    public static SaveDataManager? instance;
+    private static readonly Lock locker = new();
+
+    /// <summary>The pending delayed save.</summary>
+    private static Tween? id;
+
+    public UserProfile? gameSaveProfile;
+
+    /// <summary>Whether start-up found a profile that it could not read, and kept it under another name.</summary>
+    public static bool WasProfileSetAside { get; private set; }
+
+    /// <summary>
+    /// Whether the file is worth more than the live profile, so that nothing is saved for the rest of this run: it is
+    /// unreadable and could not be moved aside, or it has just been downloaded.
+    /// </summary>
+    public static bool IsSavingBlocked { get; private set; }
+
+    private static SaveDataManager Existing => instance ?? throw new InvalidOperationException("The main scene has not started.");
+
+    public static SaveDataManager? GetInstance() => instance;
+
+    // Only start-up can meet null here, so the callers in play are spared a check that could never fail.
+#nullable disable annotations
+    /// <summary>The live profile; null until start-up has loaded or created it.</summary>
+    public static UserProfile GetProfile() => instance?.gameSaveProfile;
+#nullable restore annotations
+
+    public static void UpdateUserProfile(UserProfile profile) => Existing.UpdateProfileInternal(profile);
+
+    /// <summary>The save folder, with a closing separator.</summary>
+    public static string SaveFilePath() => Device.DataFolder + Path.DirectorySeparatorChar;
+
+    /// <summary>Makes a new game the live profile and asks for a save.</summary>
+    public static UserProfile CreateNewProfile(string safety_parameter)
+    {
+        var profile = NewGame.CreateProfile();
+        UpdateUserProfile(profile);
+        SaveUserProfile_Locally();
+        return profile;
+    }
+
+    /// <summary>Asks for a save. Cheap enough to call after every change: a request replaces the pending one.</summary>
+    public static void SaveUserProfile_Locally()
+    {
+        id?.Cancel();
+        id = Stage.After(SaveDelay, static () => SaveNow());
+    }
+
+    /// <summary>Writes the live profile at once, in place of a pending save, and tells whether it is on disk.</summary>
+    public static bool SaveNow()
+    {
+        id?.Cancel();
+        if (IsSavingBlocked || GetProfile() is not { } profile)
+        {
+            return false;
+        }
+
+        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Save_SaveTime, QZ_TimeUtils.NowUTC().Ticks);
+        return TryWrite(profile);
+    }
+
+    /// <summary>
+    /// Writes a downloaded profile at once and makes it the live one. Saving then ends for this run, since the running
+    /// screens still belong to the old company. False, with nothing changed, when it could not be written.
+    /// </summary>
+    public static bool AdoptDownload(UserProfile profile)
+    {
+        if (IsSavingBlocked || !TryWrite(profile))
+        {
+            return false;
+        }
+
+        IsSavingBlocked = true;
+        UpdateUserProfile(profile);
+        return true;
+    }
+
+    /// <summary>Writes the live profile into a folder; a failure reaches the caller.</summary>
+    public static void SaveInternal(string password, string filePath) => Write(GetProfile(), password, filePath);
+
+    public static void LoadUserProfile_Locally()
+    {
+        Log.Debug("I am Loading");
+        Existing.gameSaveProfile = Load(GameSettings.ProfilePassword, out var failure);
+        if (failure is not null)
+        {
+            Log.Error($"The saved game could not be read: {failure.Message}");
+            ProtectUnreadableProfile();
+        }
+
+        Log.Info(Existing.gameSaveProfile is null ? "OK It is Null" : "Game Loaded");
+    }
+
+    /// <summary>The stored profile; null when there is none or it cannot be read. The file is left as it is.</summary>
+    public static UserProfile? LoadUserProfile_Locally_Password(string password) => Load(password, out _);
+
+    public static UserProfile? ByteArrayToUserProfile(byte[] arrBytes) => ObjectSerializer.FromBytes<UserProfile>(arrBytes);
+
+    public UserProfile? GetProfileInternal() => gameSaveProfile;
+
+    public void SetProfile(UserProfile profile) => UpdateProfileInternal(profile);
+
+    public void UpdateProfileInternal(UserProfile profile) => gameSaveProfile = profile;
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnQuit() => SaveNow();
+
+    private static UserProfile? Load(string password, out Exception? failure)
+    {
+        failure = null;
+        try
+        {
+            var bytes = new SaveFileStore(SaveFilePath(), password).Load(ProfileFile);
+            return bytes is null ? null : ProfileText.Read(Encoding.UTF8.GetString(bytes));
+        }
+        catch (Exception error)
+        {
+            failure = error;
+            return null;
+        }
+    }
+
+    private static void ProtectUnreadableProfile()
+    {
+        try
+        {
+            var name = new SaveFileStore(SaveFilePath(), GameSettings.ProfilePassword).SetAside(ProfileFile);
+            WasProfileSetAside = true;
+            Log.Warning($"The unreadable saved game is kept as {name}.");
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            IsSavingBlocked = true;
+            Log.Error($"The unreadable saved game could not be moved aside, so nothing is saved over it: {error.Message}");
+        }
+    }
+
+    private static bool TryWrite(UserProfile profile)
+    {
+        try
+        {
+            Write(profile, GameSettings.ProfilePassword, SaveFilePath());
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The game could not be saved: {error.Message}");
+            return false;
+        }
+    }
+
+    private static void Write(UserProfile profile, string password, string folder)
+    {
+        lock (locker)
+        {
+            new SaveFileStore(folder, password).Save(ProfileFile, Encoding.UTF8.GetBytes(ProfileText.Write(profile)));
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tolvane.Game.State;
+
+/// <summary>Every setting that an installation may override, by its name in the settings file and with its default.</summary>
+public static class GameSettings
+{
+    /// <summary>Encrypts the profile. A profile is readable only with the password that it was written with.</summary>
+    public static string ProfilePassword => Device.Settings.Get(
+        nameof(ProfilePassword), SaveDataManager.SaveGameKey_1 + SaveDataManager.SaveGameKey_2 + SaveDataManager.SaveGameKey_3);
+
+    /// <summary>Encrypts the language record and the stored login password.</summary>
+    public static string LanguageRecordPassword => Device.Settings.Get(
+        nameof(LanguageRecordPassword), "Vd8Qm2Xe6Jr4Tb9Lw1Zk" + "573" + "Pn3Gy7Hc0Sf5Ua2Mx8Ri4Ob6Kt1Ew9Dq3Fz7Aj5N");
+
+    /// <summary>For development: "true" keeps cloud saves in the device preferences, with no sign-in.</summary>
+    public static bool EditorMode => bool.TryParse(Device.Settings.Get(nameof(EditorMode), "false"), out var isOn) && isOn;
+}

@@ -1,0 +1,65 @@
+namespace Tolvane.Game.Tower;
+
+/// <summary>The global boost factors. While the scene carries this component, they follow the boosts' ends once a second.</summary>
+public sealed class QZ_StaticBuff : Component
+{
+    public const int TIMESTAMP = (int)QZ_CountDownId.OfflineTakeTime;
+    public const int PROFIT = (int)QZ_CountDownId.ProfitX2;
+
+    /// <summary>Shared with the rating prompt, whose 0 and 1 are ends that passed long ago.</summary>
+    public const int SPEED = (int)QZ_CountDownId.IsRated;
+
+    private const int BoostFactor = 2;
+    private const float RefreshSeconds = 1;
+
+    public static double BuffProfit = 1;
+    public static float BuffSpeed = 1;
+    public static double PermanentProfitBuff = 1;
+    public static float PermanentSpeedBuff = 1;
+
+    private float delta;
+
+    public static void RunBuff(int key, Dictionary<int, long> dict)
+    {
+        var factor = dict.GetValueOrDefault(key) > QZ_TimeUtils.NowUTC().Ticks ? BoostFactor : 1;
+        if (key == SPEED)
+        {
+            BuffSpeed = factor;
+        }
+        else if (key == PROFIT)
+        {
+            BuffProfit = factor;
+        }
+    }
+
+    /// <summary>Lengthens a running boost, or starts one now.</summary>
+    public static void AddCountDownBuff(int hours, int key)
+    {
+        var ends = SaveDataManager.GetProfile().userCountDown;
+        ends[key] = Math.Max(ends.GetValueOrDefault(key), QZ_TimeUtils.NowUTC().Ticks) + hours * TimeSpan.TicksPerHour;
+    }
+
+    public static void AddPermanentBuff(int buffKey, float effect)
+    {
+        var factor = (SaveDataManager.GetProfile().permanentBuff[buffKey] += effect) + 1;
+        if (buffKey == SPEED)
+        {
+            PermanentSpeedBuff = factor;
+        }
+        else if (buffKey == PROFIT)
+        {
+            PermanentProfitBuff = factor;
+        }
+    }
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        delta += deltaTime;
+        if (delta >= RefreshSeconds && SaveDataManager.GetProfile() is { } profile)
+        {
+            delta = 0;
+            RunBuff(PROFIT, profile.userCountDown);
+            RunBuff(SPEED, profile.userCountDown);
+        }
+    }
+}
