@@ -1,2 +1,3 @@
 global using System.Numerics;
 global using Tolvane.Engine;
+global using Tolvane.Game.Frame;

@@ -1,1 +1,3 @@
-return 0;
+using Tolvane.Desktop;
+
+return GameCommand.Run(args);

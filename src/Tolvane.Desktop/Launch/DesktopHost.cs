@@ -1,0 +1,50 @@
+using System.Globalization;
+using System.Security.Cryptography;
+
+namespace Tolvane.Desktop;
+
+/// <summary>Puts the window, the services and the game together, and runs them until the player quits.</summary>
+internal static class DesktopHost
+{
+    /// <exception cref="LaunchException">The game cannot start; nothing on disk has changed.</exception>
+    public static void Play(DesktopOptions options)
+    {
+        using var signals = new QuitSignals();
+
+        // Whatever can be checked without writing goes first.
+        var settings = SettingsFile.Load(options.DataFolder);
+        using var window = new GameWindow(options.Renderer);
+        using var claim = DataFolder.Claim(options.DataFolder);
+
+        InstallServices(options, settings);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"Crashed: {crash.ExceptionObject}");
+        Log.Info($"Started version {typeof(DesktopHost).Assembly.GetName().Version?.ToString(3)}, drawing with {window.RendererName}.");
+
+        var stage = Stage.Open();
+        window.LoadIcon(stage);
+        GameBoot.Start(stage, options.Game);
+        using var reminders = ReminderDelivery.Watch(options.DataFolder);
+        new GameLoop(stage, window).RunUntil(() => signals.WasRaised || stage.IsQuitRequested);
+        stage.Quit();
+        Log.Info("Quit in order.");
+    }
+
+    private static void InstallServices(DesktopOptions options, Settings settings)
+    {
+        // The log goes in first, so that the other services can report trouble while they open.
+        Device.Install(new DeviceServices
+        {
+            Log = new FileLog(options.DataFolder, options.Game.Developer ? LogLevel.Debug : LogLevel.Info),
+        });
+        Device.Install(LocalServices.AddTo(Device.Services with
+        {
+            DataFolder = options.DataFolder,
+            Random = new RandomSource(RandomNumberGenerator.GetInt32(int.MaxValue)),
+            Preferences = new Preferences(options.DataFolder),
+            Settings = settings,
+            Culture = CultureInfo.CurrentUICulture,
+            HasDisplay = true,
+            Links = new LinkOpener(),
+        }));
+    }
+}

@@ -1,0 +1,103 @@
+using System.CommandLine;
+
+namespace Tolvane.Desktop;
+
+/// <summary>The command line. Whatever is wrong with it, or with what it points at, is told in one line.</summary>
+internal sealed class GameCommand : RootCommand
+{
+    private const int FailureExit = 1;
+    private const int UsageExit = 2;
+
+    private readonly Option<string> _dataFolder = Folder("--data-dir", $"Where the save is kept [default: {DataFolder.Default}]");
+    private readonly Option<string> _cloudFolder = Folder("--cloud-dir", "Where cloud saves go; point it at a synced folder");
+    private readonly Option<string> _renderer = new Option<string>("--renderer")
+    {
+        Description = "How to draw; auto uses GL on a graphics card, else the CPU",
+        DefaultValueFactory = _ => "auto",
+    }.AcceptOnlyFromAmong("auto", "gl", "cpu");
+
+    private readonly Option<bool> _deliverReminders = Flag("--deliver-reminders", "Show the reminders that are due, then exit");
+    private readonly Option<bool> _developer = Flag("--dev", "Show the developer panel and write debug lines to the log");
+    private readonly Option<bool> _testProfile = Flag("--test-profile", "Fill the save with test items; needs --data-dir");
+
+    private GameCommand()
+        : base($"{GameWindow.Title}, an idle business game.")
+    {
+        foreach (var option in (Option[])[_dataFolder, _cloudFolder, _renderer, _deliverReminders, _developer, _testProfile])
+        {
+            Add(option);
+        }
+
+        Validators.Add(result =>
+        {
+            if (result.GetResult(_testProfile) is { Implicit: false } && result.GetResult(_dataFolder) is null)
+            {
+                result.AddError("--test-profile needs --data-dir, so that it cannot spoil a real save.");
+            }
+        });
+        SetAction(Execute);
+    }
+
+    public static int Run(string[] arguments)
+    {
+        var parsed = new GameCommand().Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors is [var first, ..])
+        {
+            Complain($"{first.Message} See --help.");
+            return UsageExit;
+        }
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (LaunchException error)
+        {
+            Complain(error.Message);
+            return FailureExit;
+        }
+    }
+
+    private static void Complain(string message) =>
+        Console.Error.WriteLine(string.Join(' ', message.Split(['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries)));
+
+    private static Option<bool> Flag(string name, string description) => new(name) { Description = description };
+
+    private static Option<string> Folder(string name, string description) => new(name)
+    {
+        Description = description,
+        HelpName = "folder",
+        CustomParser = result =>
+        {
+            // A forgotten folder must not turn the next option into a folder's name.
+            if (result.Tokens is [{ Value: [not '-', ..] path }])
+            {
+                return Path.GetFullPath(path);
+            }
+
+            result.AddError($"{name} needs a folder.");
+            return null;
+        },
+    };
+
+    private void Execute(ParseResult parsed)
+    {
+        var dataFolder = parsed.GetValue(_dataFolder) ?? DataFolder.Default;
+        if (parsed.GetValue(_deliverReminders))
+        {
+            Console.WriteLine($"Reminders delivered: {ReminderDelivery.DeliverNow(dataFolder)}");
+            return;
+        }
+
+        DesktopHost.Play(new DesktopOptions(dataFolder)
+        {
+            CloudFolder = parsed.GetValue(_cloudFolder),
+            Renderer = Enum.Parse<RendererChoice>(parsed.GetRequiredValue(_renderer), ignoreCase: true),
+            Game = new LaunchOptions
+            {
+                Developer = parsed.GetValue(_developer) || parsed.GetValue(_testProfile),
+                TestProfile = parsed.GetValue(_testProfile),
+            },
+        });
+    }
+}

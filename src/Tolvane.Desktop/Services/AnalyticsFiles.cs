@@ -1,0 +1,23 @@
+using System.Text.Json;
+
+namespace Tolvane.Desktop;
+
+/// <summary>Both analytics services, each as a file with one JSON object a line. Nothing leaves the machine.</summary>
+public sealed class AnalyticsFiles(string dataFolder, TimeProvider clock) : IAttributionService, ICustomEvents
+{
+    public const string AttributionFile = "analytics-attribution.jsonl";
+    public const string EventsFile = "analytics-events.jsonl";
+
+    private readonly CappedFile _attribution = new(Path.Combine(dataFolder, AttributionFile));
+    private readonly CappedFile _events = new(Path.Combine(dataFolder, EventsFile));
+    private string? _appId;
+
+    /// <summary>The key is a secret, and a file has no use for it.</summary>
+    public void Start(string appId, string developerKey) => _appId = appId;
+
+    public void SendEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
+        _attribution.AppendLine(JsonSerializer.Serialize(new { time = clock.GetUtcNow(), app = _appId, name, parameters }));
+
+    public void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
+        _events.AppendLine(JsonSerializer.Serialize(new { time = clock.GetUtcNow(), name, parameters }));
+}
