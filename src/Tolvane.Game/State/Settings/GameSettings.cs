@@ -11,6 +11,20 @@ public static class GameSettings
     public static string LanguageRecordPassword => Device.Settings.Get(
         nameof(LanguageRecordPassword), "Vd8Qm2Xe6Jr4Tb9Lw1Zk" + "573" + "Pn3Gy7Hc0Sf5Ua2Mx8Ri4Ob6Kt1Ew9Dq3Fz7Aj5N");
 
-    /// <summary>For development: "true" keeps cloud saves in the device preferences, with no sign-in.</summary>
+    /// <summary>The ad unit that rewarded videos are loaded for.</summary>
+    public static string AN_Rewarded_UnitID => Device.Settings.Get(nameof(AN_Rewarded_UnitID), "house/1001");
+
+    /// <summary>The rewarded ad unit of a second platform; the desktop does not read it.</summary>
+    public static string IOS_Rewarded_UnitID => Device.Settings.Get(nameof(IOS_Rewarded_UnitID), "house/1002");
+
+    /// <summary>The ad unit of the ad test screen's interstitial.</summary>
+    public static string InterstitialUnitID => Device.Settings.Get(nameof(InterstitialUnitID), "house/2001");
+
+    /// <summary>The game's name at the install-attribution service.</summary>
+    public static string AttributionAppId => Device.Settings.Get(nameof(AttributionAppId), "tolvane-inc");
+
+    public static string AttributionDevKey => Device.Settings.Get(nameof(AttributionDevKey), "");
+
+    /// <summary>For development: "true" keeps cloud saves in the device preferences, with no sign-in, and pays for skipped ads.</summary>
     public static bool EditorMode => bool.TryParse(Device.Settings.Get(nameof(EditorMode), "false"), out var isOn) && isOn;
 }
