@@ -34,5 +34,8 @@ public sealed record DeviceServices
     /// <summary>Whether somebody watches, so that loading ahead on other threads is worth its cost.</summary>
     public bool HasDisplay { get; init; }
 
+    /// <summary>When false, text has only the bundled typeface, as on a machine with no fonts installed.</summary>
+    public bool HasSystemFonts { get; init; } = true;
+
     public ILogSink? Log { get; init; }
 }
