@@ -36,7 +36,8 @@ public class Label(Place place, TextStyle style, string text = "") : Node(place)
     {
         get
         {
-            var request = Request with { Room = new(Style.Wraps ? Size.X : 0, 0) };
+            var keepsWidth = Style.Wraps && Get<LabelFitter>()?.Axis != Axis.Horizontal;
+            var request = Request with { Room = new(keepsWidth ? Size.X : float.PositiveInfinity, 0) };
             if (request != _measured.Request)
             {
                 _measured = (request, Typesetter.Shared.Measure(request));

@@ -6,9 +6,6 @@ namespace Tolvane.Engine;
 /// <summary>A label's text as a picture. It is set and painted again only when something about it has changed.</summary>
 internal sealed class TextPicture : Picture
 {
-    // Bold type is thickened by this share of its size, since the heaviest face is still light for a game's numbers.
-    private const float BoldStroke = 0.025f;
-
     private static readonly SKTextBlobBuilder Builder = new();
     private static readonly SKPaint Pen = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private static readonly List<(SKTextBlob Blob, Glyph First)> Stretches = [];
@@ -54,8 +51,7 @@ internal sealed class TextPicture : Picture
 
         foreach (var (blob, first) in Stretches)
         {
-            var thickens = _request.Style.Bold && first.Face == BundledFaces.Bold;
-            Draw(canvas, blob, first.Color?.Within(_color) ?? _color, thickens ? BoldStroke * first.Size : 0);
+            Draw(canvas, blob, first.Color?.Within(_color) ?? _color, first.Face.Thickening * first.Size);
             blob.Dispose();
         }
     }
@@ -75,7 +71,7 @@ internal sealed class TextPicture : Picture
         {
             var first = rest[0];
             var length = 1;
-            while (length < rest.Length && (rest[length].Face, rest[length].Size, rest[length].Color) == (first.Face, first.Size, first.Color))
+            while (length < rest.Length && rest[length].IsDrawnLike(first))
             {
                 length++;
             }

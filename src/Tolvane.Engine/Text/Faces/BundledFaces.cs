@@ -11,9 +11,10 @@ internal static class BundledFaces
 
     private static readonly Assembly Package = LoadPackage();
 
-    public static FontFace Regular { get; } = Load("/Assets/Inter-SemiBold.ttf");
+    public static FontFace Regular { get; } = Load("/Assets/Inter-SemiBold.ttf", thickening: 0);
 
-    public static FontFace Bold { get; } = Load("/Assets/Inter-Bold.ttf");
+    /// <summary>The package's heaviest face, which is still light for a game's numbers.</summary>
+    public static FontFace Bold { get; } = Load("/Assets/Inter-Bold.ttf", thickening: 0.016f);
 
     private static Assembly LoadPackage()
     {
@@ -22,7 +23,7 @@ internal static class BundledFaces
     }
 
     // The archive starts with its index: length, version and count, then a path, an offset and a size for each file.
-    private static FontFace Load(string path)
+    private static FontFace Load(string path, float thickening)
     {
         using var reader = Open(Package, ArchiveResource);
         var filesStart = reader.ReadInt32() + sizeof(int);
@@ -34,7 +35,7 @@ internal static class BundledFaces
             {
                 reader.BaseStream.Position = filesStart + offset;
                 using var data = SKData.CreateCopy(reader.ReadBytes(size));
-                return new FontFace(SKTypeface.FromData(data));
+                return new FontFace(SKTypeface.FromData(data), thickening);
             }
         }
 

@@ -9,8 +9,9 @@ internal sealed class FontFace
 {
     private readonly SKFont _drawer;
 
-    public FontFace(SKTypeface typeface)
+    public FontFace(SKTypeface typeface, float thickening = 0)
     {
+        Thickening = thickening;
         using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
         using var face = new Face(blob, index);
         Shaper = new HarfBuzzSharp.Font(face);
@@ -23,6 +24,9 @@ internal sealed class FontFace
     public HarfBuzzSharp.Font Shaper { get; }
 
     public float UnitsPerEm { get; }
+
+    /// <summary>How much wider its strokes are drawn, as a share of the size, when the file is lighter than wanted.</summary>
+    public float Thickening { get; }
 
     public bool Has(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out _);
 

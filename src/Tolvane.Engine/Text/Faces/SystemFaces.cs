@@ -5,6 +5,9 @@ namespace Tolvane.Engine;
 /// <summary>Finds faces among the fonts installed on the machine, and remembers them: a search takes milliseconds.</summary>
 internal static class SystemFaces
 {
+    // Brings a regular weight close to the bundled semibold that stands beside it.
+    private const float RegularThickening = 0.02f;
+
     private static readonly Dictionary<(string Family, int Weight), FontFace> Opened = [];
     private static readonly Dictionary<(string Language, bool Bold), FontFace> ByLanguage = [];
     private static readonly Dictionary<(int CodePoint, string? Language, bool Bold), FontFace?> ByCharacter = [];
@@ -47,12 +50,13 @@ internal static class SystemFaces
     private static FontFace? Search(int codePoint, string? language, string? family, bool bold)
     {
         var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-        if (SKFontManager.Default.MatchCharacter(family, style, language is null ? [] : [language], codePoint) is not { } typeface)
+        var typeface = SKFontManager.Default.MatchCharacter(family, style, language is null ? [] : [language], codePoint);
+        if (typeface is null)
         {
             return null;
         }
 
         var key = (typeface.FamilyName, typeface.FontWeight);
-        return Opened.GetValueOrDefault(key) ?? (Opened[key] = new FontFace(typeface));
+        return Opened.GetValueOrDefault(key) ?? (Opened[key] = new FontFace(typeface, typeface.IsBold ? 0 : RegularThickening));
     }
 }

@@ -57,7 +57,8 @@ internal static class Direction
         {
             var letter = letters[i];
             var follows = length > 0 && i == length;
-            if (IsWordLetter(letter) || char.IsDigit(letter.Char) || (follows && (letter.IsAttached || NumberSuffixes.Contains(letter.Char))))
+            var isSuffix = follows && (letter.IsAttached || NumberSuffixes.Contains(letter.Char));
+            if (IsWordLetter(letter) || char.IsDigit(letter.Char) || isSuffix)
             {
                 hasWord |= IsWordLetter(letter);
                 length = i + 1;

@@ -13,7 +13,8 @@ internal record struct Letter(int CodePoint, int SourceIndex, float Size, TagCol
     public readonly UnicodeCategory Category => CharUnicodeInfo.GetUnicodeCategory(CodePoint);
 
     /// <summary>Whether it only modifies the character before it, as an accent or a joiner does.</summary>
-    public readonly bool IsAttached => Category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format;
+    public readonly bool IsAttached =>
+        Category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format;
 
     public readonly bool IsSpace => Char is ' ' or '\n' or '\u200B' or '\u3000';
 

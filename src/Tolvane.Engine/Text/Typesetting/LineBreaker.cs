@@ -3,9 +3,13 @@ namespace Tolvane.Engine;
 /// <summary>Divides letters into lines.</summary>
 internal static class LineBreaker
 {
-    private const string NeverFirst = "!%),.:;?]}»”’…、。，．：；！？％）］｝〉》」』】〕・ー〜～々ぁぃぅぇぉっゃゅょァィゥェォッャュョะาำๅๆฯ";
+    private const string NeverFirst = "!%),.:;?]}»”’…、。，．：；！？％）］｝〉》」』】〕"
+        + "・ー〜～々ぁぃぅぇぉっゃゅょァィゥェォッャュョะาำๅๆฯ";
     private const string NeverLast = "$+([{«“‘（［｛〈《「『【〔เแโใไั";
     private const char ThaiSilencer = '\u0E4C';
+
+    // A Thai phrase is split rather than leave a line emptier than this share of the width.
+    private const float LeastFill = 0.4f;
 
     /// <summary>How good a place is for a break, worst first.</summary>
     private enum Chance
@@ -44,7 +48,7 @@ internal static class LineBreaker
 
     private static (int Index, Chance Chance) NextStart(ReadOnlySpan<Letter> letters, int start, float width)
     {
-        var best = (Index: start, Chance: Chance.None);
+        var best = (Index: start, Chance: Chance.None, Used: 0f);
         var used = 0f;
         for (var i = start; i < letters.Length; i++)
         {
@@ -53,15 +57,16 @@ internal static class LineBreaker
                 return (i + 1, Chance.BetweenWords);
             }
 
-            if (i > start && float.IsFinite(width) && ChanceBefore(letters, i) is var chance && chance >= best.Chance)
+            var chance = i > start && float.IsFinite(width) ? ChanceBefore(letters, i) : Chance.None;
+            if (chance >= best.Chance || (chance == Chance.BetweenThaiClusters && best.Used < LeastFill * width))
             {
-                best = (i, chance);
+                best = (i, chance, used);
             }
 
             used += letters[i].Advance;
             if (used > width && !letters[i].IsSpace && best.Chance != Chance.None)
             {
-                return best;
+                return (best.Index, best.Chance);
             }
         }
 
@@ -71,7 +76,8 @@ internal static class LineBreaker
     private static Chance ChanceBefore(ReadOnlySpan<Letter> letters, int index)
     {
         var (before, letter) = (letters[index - 1], letters[index]);
-        if (letter.IsSpace || letter.IsAttached || letter.GlyphCount == 0 || NeverFirst.Contains(letter.Char) || NeverLast.Contains(before.Char))
+        if (letter.IsSpace || letter.IsAttached || letter.GlyphCount == 0
+            || NeverFirst.Contains(letter.Char) || NeverLast.Contains(before.Char))
         {
             return Chance.None;
         }
@@ -90,7 +96,7 @@ internal static class LineBreaker
 
         if (before.Script == Script.Thai || letter.Script == Script.Thai)
         {
-            return index + 1 < letters.Length && letters[index + 1].Char == ThaiSilencer ? Chance.None : Chance.BetweenThaiClusters;
+            return letters[index..] is [_, { Char: ThaiSilencer }, ..] ? Chance.None : Chance.BetweenThaiClusters;
         }
 
         return Chance.InsideWord;

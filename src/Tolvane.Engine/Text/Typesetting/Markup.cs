@@ -8,6 +8,9 @@ internal sealed class Markup
 {
     private const float LargestSize = 1000;
 
+    // A text that was put in capitals keeps its tags.
+    private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
+
     private readonly Stack<TagColor> _colors = [];
     private readonly Stack<float> _sizes = [];
 
@@ -21,7 +24,7 @@ internal sealed class Markup
             var rest = text.AsSpan(index);
             Rune.DecodeFromUtf16(rest, out var rune, out length);
             var tag = rest is ['<', ..] ? rest[..(rest.IndexOf('>') + 1)] : [];
-            if (tag is "<br>")
+            if (tag.Equals("<br>", AnyCase))
             {
                 (rune, length) = (new Rune('\n'), tag.Length);
             }
@@ -39,7 +42,8 @@ internal sealed class Markup
         }
     }
 
-    private static ReadOnlySpan<char> ValueOf(ReadOnlySpan<char> tag, string start) => tag.StartsWith(start) ? tag[start.Length..^1] : [];
+    private static ReadOnlySpan<char> ValueOf(ReadOnlySpan<char> tag, string start) =>
+        tag.StartsWith(start, AnyCase) ? tag[start.Length..^1] : [];
 
     private bool Apply(ReadOnlySpan<char> tag)
     {
@@ -48,11 +52,11 @@ internal sealed class Markup
             return false;
         }
 
-        if (tag is "</color>")
+        if (tag.Equals("</color>", AnyCase))
         {
             _colors.TryPop(out _);
         }
-        else if (tag is "</size>")
+        else if (tag.Equals("</size>", AnyCase))
         {
             _sizes.TryPop(out _);
         }
@@ -60,7 +64,8 @@ internal sealed class Markup
         {
             _colors.Push(color);
         }
-        else if (float.TryParse(ValueOf(tag, "<size="), CultureInfo.InvariantCulture, out var size) && size is > 0 and <= LargestSize)
+        else if (float.TryParse(ValueOf(tag, "<size="), CultureInfo.InvariantCulture, out var size)
+            && size is > 0 and <= LargestSize)
         {
             _sizes.Push(size);
         }

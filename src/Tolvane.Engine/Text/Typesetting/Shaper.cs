@@ -5,7 +5,9 @@ namespace Tolvane.Engine;
 /// <summary>Chooses the glyphs for letters, with their joined forms, ligatures, accents and kerning.</summary>
 internal sealed class Shaper
 {
-    // Digits of one width keep a running counter still.
+    // Digits of one width keep a running counter still. Even the tabular ones differ by a hair, so it is fixed here.
+    private const float DigitWidth = 0.65f;
+
     private static readonly Feature[] TabularFigures = [Feature.Parse("tnum")];
 
     private readonly HarfBuzzSharp.Buffer _buffer = new();
@@ -69,7 +71,9 @@ internal sealed class Shaper
 
             var position = new Vector2(letter.Advance + positions[i].XOffset * scale, -positions[i].YOffset * scale);
             Glyphs.Add(new(face, (ushort)infos[i].Codepoint, position, run[0].Size, letter.Color));
-            letter.Advance += positions[i].XAdvance * scale;
+            letter.Advance += char.IsAsciiDigit(letter.Char) && positions[i].XAdvance > 0
+                ? DigitWidth * letter.Size
+                : positions[i].XAdvance * scale;
         }
     }
 }

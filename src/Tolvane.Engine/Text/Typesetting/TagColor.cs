@@ -33,7 +33,7 @@ internal sealed record TagColor(Color InDarkText, Color InLightText)
         {
             foreach (var name in names)
             {
-                if (value.SequenceEqual(name))
+                if (value.Equals(name, StringComparison.OrdinalIgnoreCase))
                 {
                     return color;
                 }

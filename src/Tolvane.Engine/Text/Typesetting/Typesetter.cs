@@ -35,7 +35,8 @@ internal sealed class Typesetter
     {
         Prepare(request);
         Shrink();
-        return [.. _lines.Skip(1).Where(line => _letters[line.Start - 1].Char != '\n').Select(line => _letters[line.Start].SourceIndex)];
+        var wrapped = _lines.Skip(1).Where(line => _letters[line.Start - 1].Char != '\n');
+        return [.. wrapped.Select(line => _letters[line.Start].SourceIndex)];
     }
 
     /// <summary>Fills a list with the glyphs of a text, placed from the top left corner of the block that they make.</summary>
@@ -46,7 +47,8 @@ internal sealed class Typesetter
         var outline = request.Style.OutlineWidth * scale;
 
         // The lines of a paragraph that is read from the right start at the right.
-        var align = _isRightToLeft && request.Style is { Wraps: true, Align: TextAlign.Left } ? TextAlign.Right : request.Style.Align;
+        var isMirrored = _isRightToLeft && request.Style is { Wraps: true, Align: TextAlign.Left };
+        var align = isMirrored ? TextAlign.Right : request.Style.Align;
         var (top, largest) = (outline, 0f);
         glyphs.Clear();
         foreach (var line in _lines)
@@ -89,8 +91,8 @@ internal sealed class Typesetter
             // The outline and the air above the first line and below the last may stand out of the room.
             var air = _lines is [var first, ..] ? (first.Size + _lines[^1].Size) / 2 * (_lineHeight - 1) : 0;
             var height = size.Y - (air + 2 * style.OutlineWidth) * scale;
-            var fits = _lines.Count == 0
-                || (size.X <= _request.Room.X + Tolerance && height <= _request.Room.Y + Tolerance && !_lines.Exists(line => line.SplitsWord));
+            var excess = Math.Max(size.X - _request.Room.X, height - _request.Room.Y);
+            var fits = _lines.Count == 0 || (excess <= Tolerance && !_lines.Exists(line => line.SplitsWord));
             if (fits || typeSize <= least)
             {
                 return (scale, size, fits);

@@ -19,7 +19,7 @@ public sealed partial class GameLanguageManager : Node
 
     public delegate void OnRefreshLanguageText();
 
-    /// <summary>Raised after every load of a table. Nodes listen with <see cref="LanguageExtensions.WhenLanguageChanges"/>.</summary>
+    /// <summary>Raised after every load. Nodes listen with <see cref="LanguageExtensions.WhenLanguageChanges"/>.</summary>
     public event OnRefreshLanguageText? OnRefreshLanguage;
 
     public static GameLanguageManager instance
@@ -38,7 +38,7 @@ public sealed partial class GameLanguageManager : Node
 
     public static Dictionary<int, string> languageMap { get; private set; } = [];
 
-    public static LanguageType Language { get; private set; }
+    public static LanguageType Language => (LanguageType)GameData.localGameLanguage;
 
     public static string FLOOR_PREFIX => GetStringById(FloorPrefixText);
 
@@ -60,7 +60,11 @@ public sealed partial class GameLanguageManager : Node
     public static bool HasThisLine(int key) => languageMap.ContainsKey(key);
 
     /// <summary>Whether this machine has a font for a language.</summary>
-    public static bool CanShow(LanguageType language) => language != LanguageType.NoSetting;
+    public static bool CanShow(LanguageType language)
+    {
+        var info = LanguageInfo.Of(language);
+        return GameFonts.Latin.CanShow(info.NativeName + info.TellingLetters);
+    }
 
     public static string getLanuageName(LanguageType language) => LanguageInfo.Of(language).NativeName;
 
@@ -88,13 +92,28 @@ public sealed partial class GameLanguageManager : Node
     /// <summary>Takes the language from the device, for a player who has not chosen one.</summary>
     public static void DetectAndSetupLanguage()
     {
-        Language = LanguageType.English;
-        instance.ChangeLanguage();
+        GameData.localGameLanguage = (int)(Device.Culture.Name.Split('-') switch
+        {
+            ["zh", "Hant" or "TW" or "HK" or "MO", ..] => LanguageType.ChineseTraditional,
+            ["zh", "Hans" or "CN" or "SG", ..] => LanguageType.ChineseSimplified,
+            ["pt", ..] => LanguageType.Portuguese,
+            ["ru", ..] => LanguageType.Russian,
+            ["es", ..] => LanguageType.Spanish,
+            ["fr", ..] => LanguageType.French,
+            ["th", ..] => LanguageType.Thai,
+            _ => LanguageType.English,
+        });
     }
 
     /// <summary>Loads the table of the current language and tells the listeners.</summary>
     public void ChangeLanguage()
     {
+        // The player's preference is left as it is, so the language comes back once its font is installed.
+        if (!CanShow(Language))
+        {
+            UserBasicDataHelper.SetUserLanguage((int)LanguageType.English);
+        }
+
         InitText();
         OnRefreshLanguage?.Invoke();
     }
@@ -107,7 +126,11 @@ public sealed partial class GameLanguageManager : Node
         AddIntoTextMap(languageMap, table ?? "");
     }
 
-    protected override void OnStart() => ChangeLanguage();
+    protected override void OnStart()
+    {
+        VeyAdsManager.Setup();
+        ChangeLanguage();
+    }
 
     private static string TablePath(string code) => $"{ProjectTextAsset}/GameText_{code}";
 }

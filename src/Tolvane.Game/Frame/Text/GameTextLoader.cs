@@ -11,6 +11,11 @@ public sealed class GameTextLoader(int id) : Component
 
     public bool isUpperCase { get; set; }
 
+    /// <summary>Whether the label stands in the world, not in the interface, and so takes its text unwrapped.</summary>
+    public bool isTextMesh { get; init; }
+
+    public Label GetText() => (Label)Node;
+
     protected override void OnCreate() => this.WhenLanguageChanges(Refresh);
 
     protected override void OnEnable() => Refresh();
@@ -19,10 +24,19 @@ public sealed class GameTextLoader(int id) : Component
 
     private void Refresh()
     {
-        if (IsRunning && Node is Label label && GameLanguageManager.languageMap.TryGetValue(languageIndex, out var text))
+        if (!IsRunning || !GameLanguageManager.languageMap.TryGetValue(languageIndex, out var text))
         {
-            text = beforeWords + text + afterWords;
-            label.Text = isUpperCase ? text.ToUpperInvariant() : text;
+            return;
+        }
+
+        text = beforeWords + text + afterWords;
+        if (Node is FontPro or FontUI || isTextMesh)
+        {
+            GetText().Text = isUpperCase ? text.ToUpperInvariant() : text;
+        }
+        else
+        {
+            TextInputHelper.InputText(GetText(), text);
         }
     }
 }

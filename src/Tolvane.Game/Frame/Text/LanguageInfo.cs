@@ -2,24 +2,25 @@ namespace Tolvane.Game.Frame;
 
 /// <summary>What the game knows of a language.</summary>
 /// <param name="Code">The two letters that name its table.</param>
-/// <param name="NativeName">Its name in its own script, so also a sample of the letters that it needs.</param>
-public sealed record LanguageInfo(LanguageType Type, string Code, string NativeName)
+/// <param name="NativeName">Its name in its own script.</param>
+/// <param name="TellingLetters">Letters that a font made for a neighbouring language would lack.</param>
+public sealed record LanguageInfo(LanguageType Type, string Code, string NativeName, string TellingLetters = "")
 {
     public static IReadOnlyList<LanguageInfo> All { get; } =
     [
         new(LanguageType.English, "EN", "English"),
-        new(LanguageType.ChineseTraditional, "HK", "繁體中文"),
-        new(LanguageType.ChineseSimplified, "CN", "简体中文"),
+        new(LanguageType.ChineseTraditional, "HK", "繁體中文", "說您嗎"),
+        new(LanguageType.ChineseSimplified, "CN", "简体中文", "们这说"),
         new(LanguageType.Portuguese, "PT", "Português"),
         new(LanguageType.Russian, "RU", "Pусский"),
         new(LanguageType.French, "FR", "Le Français"),
         new(LanguageType.Spanish, "SP", "Español"),
         new(LanguageType.Thai, "TH", "ภาษาไทย"),
-        new(LanguageType.Japanese, "JP", "日本語"),
+        new(LanguageType.Japanese, "JP", "日本語", "あア働"),
         new(LanguageType.Korean, "KR", "한국어"),
         new(LanguageType.German, "GE", "Deutsch"),
         new(LanguageType.Italian, "IT", "Italia"),
-        new(LanguageType.Persian, "PE", "فارسی"),
+        new(LanguageType.Persian, "PE", "فارسی", "پچژگ"),
     ];
 
     /// <summary>A value that names no language uses English's table.</summary>

@@ -18,7 +18,13 @@ public static class QZ_TextUtils
 
     public static string GetTalentName(int talentId) => GameLanguageManager.GetStringById(talentId);
 
+    public static string GetTalentName(GameTalent talent) => GetTalentName(talent.talentId);
+
     public static string GetJobName(int jobId) => GameLanguageManager.GetStringById(JobNames + jobId);
+
+    public static string GetJobName(GameTalent talent) => GetJobName(talent.jobId);
+
+    public static string GetJobName(QZ_CareerId career) => GetJobName((int)career);
 
     public static string GetTechName(int _tid) => GameLanguageManager.GetStringById(TechNames + _tid);
 
@@ -31,6 +37,8 @@ public static class QZ_TextUtils
     public static string Coin() => GameLanguageManager.GetStringById(CoinsText);
 
     public static string Gem() => GameLanguageManager.GetStringById(GemsText);
+
+    public static string CoinDisplay(double coins) => "$" + CalcUtils.FormatNumber(coins);
 
     /// <summary>A clock whose hours run on past a day: "04:05", "25:04:05".</summary>
     public static string TimeToHMS_I(TimeSpan span)

@@ -3,7 +3,12 @@ namespace Tolvane.Game.Frame;
 /// <summary>Types a speech into a label, one character at a time. A grave accent breaks the line.</summary>
 public sealed class SpeechTyper : Component
 {
+    private const char LineBreakMark = '`';
+    private const double TimeSlack = 0.001;
+
     private Tween? _nextStep;
+    private double _nextDue;
+    private string _typed = "";
 
     public delegate void DispatchCallback();
 
@@ -52,7 +57,7 @@ public sealed class SpeechTyper : Component
         typeCount = 0;
         paused = false;
         ClearText();
-        typing();
+        TypeFromNow();
     }
 
     public void PauseType()
@@ -66,7 +71,7 @@ public sealed class SpeechTyper : Component
         paused = false;
         if (typeCount < speech.Length)
         {
-            typing();
+            TypeFromNow();
         }
     }
 
@@ -85,20 +90,33 @@ public sealed class SpeechTyper : Component
     public void ClearText()
     {
         _nextStep?.Cancel();
-        Target.Text = "";
+        Target.Text = _typed = "";
+    }
+
+    private void TypeFromNow()
+    {
+        _nextDue = GameTime.Now;
+        typing();
     }
 
     private void typing()
     {
         _nextStep?.Cancel();
-        if (typeCount < speech.Length)
+
+        // Characters fall due between frames, and several may in one; the speech still takes the time that it was given.
+        for (; typeCount < speech.Length && _nextDue <= GameTime.Now + TimeSlack; _nextDue += timePerWord)
         {
-            Target.Text += speech[typeCount++];
+            var character = speech[typeCount++];
+            _typed += character == LineBreakMark ? '\n' : character;
         }
 
+        // A tag would show as text until its last character has been typed.
+        var tagStart = _typed.LastIndexOf('<');
+        var isInTag = tagStart > _typed.LastIndexOf('>') && speech.IndexOf('>', typeCount) >= 0;
+        Target.Text = isInTag ? _typed[..tagStart] : _typed;
         if (typeCount < speech.Length)
         {
-            _nextStep = After(timePerWord, typing);
+            _nextStep = After((float)(_nextDue - GameTime.Now), typing);
         }
         else
         {

@@ -35,6 +35,12 @@ public static class MyExtensions
         }
     }
 
+    public static Label textHelp(this Label label, string? text)
+    {
+        TextInputHelper.InputText(label, text);
+        return label;
+    }
+
     public static IList<T> Swap<T>(this IList<T> list, int a, int b)
     {
         (list[a], list[b]) = (list[b], list[a]);
