@@ -11,5 +11,6 @@ internal static class TestAssembly
     {
         StaticState.Track(typeof(GameBoot).Assembly);
         Layouts.Register(typeof(GameBoot).Assembly);
+        SoundLibrary.Register();
     }
 }

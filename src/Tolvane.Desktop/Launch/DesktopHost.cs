@@ -20,6 +20,9 @@ internal static class DesktopHost
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"Crashed: {crash.ExceptionObject}");
         Log.Info($"Started version {typeof(DesktopHost).Assembly.GetName().Version?.ToString(3)}, drawing with {window.RendererName}.");
 
+        using var speakers = new Speakers();
+        Device.Install(Device.Services with { Audio = speakers.Output });
+
         var stage = Stage.Open();
         window.LoadIcon(stage);
         GameBoot.Start(stage, options.Game);

@@ -10,6 +10,7 @@ public static class GameBoot
     {
         Options = options;
         Layouts.Register(typeof(GameBoot).Assembly);
+        SoundLibrary.Register();
         stage.KeepsScreenAwake = true;
     }
 }

@@ -183,7 +183,8 @@ public sealed partial class SoundHandler : Node
         return true;
     }
 
-    private static AudioSource? IdleSource() => audioSource.Find(static source => source is { IsDestroyed: false, IsPlaying: false });
+    private static AudioSource? IdleSource() =>
+        audioSource.Find(static source => source is { IsDestroyed: false, IsPlaying: false });
 
     private static AudioSource? AddSource()
     {

@@ -10,8 +10,8 @@ public sealed class SelfFlashingCust : Component
     {
         if (Node is Image { Picture: { } picture } image)
         {
-            var flash = image.Add(new Image(At.Fill(), new SilhouettePicture(picture)) { Stretches = image.Stretches, Alpha = 0 });
-            flash.FadeTo(FlashAmount, Seconds).Looped(Loop.PingPong);
+            var flash = new Image(At.Fill(), new SilhouettePicture(picture)) { Stretches = image.Stretches, Alpha = 0 };
+            image.Add(flash).FadeTo(FlashAmount, Seconds).Looped(Loop.PingPong);
         }
     }
 }

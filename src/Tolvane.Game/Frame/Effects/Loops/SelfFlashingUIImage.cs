@@ -10,6 +10,9 @@ public sealed class SelfFlashingUIImage : Component
     /// <summary>Whether the node's children blink with it.</summary>
     public bool isCanvasGroup { get; set; }
 
-    protected override void OnStart() =>
-        (isCanvasGroup ? Node.FadeTo(targetAlpha, timeToFade) : Node.FadePicture(null, targetAlpha, timeToFade)).Looped(Loop.PingPong);
+    protected override void OnStart()
+    {
+        var fade = isCanvasGroup ? Node.FadeTo(targetAlpha, timeToFade) : Node.FadePicture(null, targetAlpha, timeToFade);
+        fade.Looped(Loop.PingPong);
+    }
 }

@@ -26,18 +26,19 @@ internal sealed class Band(float beatsPerMinute)
 
     public IEnumerable<Note> Play(Section[] sections)
     {
-        var bars = sections
-            .SelectMany(section => section.Bars.Select((bar, i) => (section.Lead, Groove: section.GrooveOf(i), bar.Chord, bar.Tune)))
-            .ToList();
-        return bars.SelectMany<(Timbre Lead, Groove Groove, Harmony Chord, string Tune), Note>((bar, i) =>
+        var bars = (
+            from section in sections
+            from bar in section.Bars.Index()
+            select (section.Lead, Groove: section.GrooveOf(bar.Index), bar.Item.Chord, bar.Item.Tune)).ToList();
+        return bars.SelectMany((bar, i) => (Note[])
         [
             .. PlayTune(i, bar.Lead, bar.Tune),
             .. PlayKeys(i, bar.Groove.Keys, bar.Chord),
             .. PlayBass(i, bar.Groove.Bass, bar.Chord, bars[(i + 1) % bars.Count].Chord),
             .. PlayDrum(i, bar.Groove.Kick, Instruments.Kick, "A1", (1.1f, 0)),
-            .. PlayDrum(i, bar.Groove.Snare, Instruments.Snare, "G3", (0.65f, -0.05f)),
-            .. PlayDrum(i, bar.Groove.Hat, Instruments.Hat, "A8", (0.2f, 0.4f)),
-            .. PlayDrum(i, bar.Groove.OpenHat, Instruments.OpenHat, "A8", (0.16f, 0.4f)),
+            .. PlayDrum(i, bar.Groove.Snare, Instruments.Snare, "G3", (0.8f, -0.05f)),
+            .. PlayDrum(i, bar.Groove.Hat, Instruments.Hat, "A8", (0.3f, 0.4f)),
+            .. PlayDrum(i, bar.Groove.OpenHat, Instruments.OpenHat, "A8", (0.22f, 0.4f)),
         ]);
     }
 
@@ -66,7 +67,8 @@ internal sealed class Band(float beatsPerMinute)
         select new Note(Instruments.Bass, stroke.Start, pitch, Bass.Level * stroke.Force, stroke.Seconds, Bass.Pan);
 
     private IEnumerable<Note> PlayDrum(int bar, string rhythm, Timbre drum, string pitch, (float Level, float Pan) seat) =>
-        Strokes(bar, StepsOf(rhythm)).Select(stroke => drum.At(stroke.Start, pitch, seat.Level * stroke.Force) with { Pan = seat.Pan });
+        from stroke in Strokes(bar, StepsOf(rhythm))
+        select drum.At(stroke.Start, pitch, seat.Level * stroke.Force) with { Pan = seat.Pan };
 
     private IEnumerable<(string Symbol, float Start, float Seconds, float Force)> Strokes(int bar, string[] steps)
     {

@@ -21,45 +21,45 @@ internal static class FunkyPiano
     private static readonly Harmony Em7 = new("E2", "G3 B3 D4 E4");
 
     private static readonly Groove Strut = new(
-        Keys:    "X-.x..X-..x.X-..",
-        Bass:    "1--.1.8..51-..5.",
-        Kick:    "X.....x...X.....",
-        Snare:   "....X.......X...",
-        Hat:     "X.x.X.xxX.x.X.xx",
+        Keys: "X-.x..X-..x.X-..",
+        Bass: "1--.1.8..51-..5.",
+        Kick: "X.....x...X.....",
+        Snare: "....X.......X...",
+        Hat: "X.x.X.xxX.x.X.xx",
         OpenHat: "................");
 
     private static readonly Groove StrutBack = new(
-        Keys:    "X--..x.X-..X--..",
-        Bass:    "1-.1..5-.8.15.>-",
-        Kick:    "X..x....X.X.....",
-        Snare:   "....X....x..X...",
-        Hat:     "X.x.X.xxX.x.X...",
+        Keys: "X--..x.X-..X--..",
+        Bass: "1-.1..5-.8.15.>-",
+        Kick: "X..x....X.X.....",
+        Snare: "....X....x..X...",
+        Hat: "X.x.X.xxX.x.X...",
         OpenHat: "..............X.");
 
     private static readonly Groove Turnaround = new(
-        Keys:    "X-.X-.X-----....",
-        Bass:    "1-.1-.8-..5-1.>-",
-        Kick:    "X..X..X...x.....",
-        Snare:   "....X.....xxX.xx",
-        Hat:     "X.x.X.x.X.......",
+        Keys: "X-.X-.X-----....",
+        Bass: "1-.1-.8-..5-1.>-",
+        Kick: "X..X..X...x.....",
+        Snare: "....X.....xxX.xx",
+        Hat: "X.x.X.x.X.......",
         OpenHat: "......x.........");
 
     private static readonly Groove Glide = new(
-        Keys:    "X---------x-----",
-        Bass:    "1-----5-8---5---",
-        Kick:    "X.....x.........",
-        Snare:   "........X.......",
-        Hat:     "X.x.x.x.X.x.x.x.",
+        Keys: "X---------x-----",
+        Bass: "1-----5-8---5---",
+        Kick: "X.....x.........",
+        Snare: "........X.......",
+        Hat: "X.x.x.x.X.x.x.x.",
         OpenHat: "................");
 
     private static readonly Groove GlideOn = Glide with { Keys = "X-----x-----x-..", Bass = "1-----1-5---8->-" };
 
     private static readonly Groove Tiptoe = new(
-        Keys:    "X-----..x.X-..x.",
-        Bass:    "1--..18..5.1-.>.",
-        Kick:    "X.........x.....",
-        Snare:   "....x.......x...",
-        Hat:     "x.X.x.X.x.X.x.Xx",
+        Keys: "X-----..x.X-..x.",
+        Bass: "1--..18..5.1-.>.",
+        Kick: "X.........x.....",
+        Snare: "....x.......x...",
+        Hat: "x.X.x.X.x.X.x.Xx",
         OpenHat: "................");
 
     private static readonly Groove TiptoeBack = Tiptoe with { Keys = "..X-.x..X---....", Bass = "1-.1..8.5-..8.>." };

@@ -15,7 +15,8 @@ internal static class Instruments
         new(7, 0.05f, 0.06f), new(14, 0.025f, 0.025f))
     { Attack = 0.004f, Release = 0.07f };
 
-    public static readonly Timbre Vibes = new(new(1, 1, 0.9f), new(2, 0.06f, 0.4f), new(4, 0.16f, 0.18f), new(10, 0.02f, 0.03f))
+    public static readonly Timbre Vibes = new(
+        new(1, 0.75f, 0.9f), new(2, 0.06f, 0.4f), new(4, 0.16f, 0.18f), new(10, 0.02f, 0.03f))
     { Attack = 0.004f, Release = 0.3f };
 
     // Rich in overtones, so that small speakers carry the line too.
@@ -42,9 +43,11 @@ internal static class Instruments
 
     public static readonly Timbre Marimba = new(new(1, 1, 0.07f), new(4, 0.16f, 0.02f));
 
-    public static readonly Timbre Coin = new(new(1, 1, 0.055f), new(2, 0.14f, 0.035f), new(2.76f, 0.09f, 0.02f));
+    public static readonly Timbre Coin = new(
+        new(1, 1, 0.055f), new(2, 0.2f, 0.04f), new(2.76f, 0.16f, 0.03f), new(5.4f, 0.05f, 0.015f));
 
-    public static readonly Timbre Bell = new(new(1, 1, 0.2f), new(2, 0.22f, 0.12f), new(3, 0.08f, 0.07f), new(4.2f, 0.04f, 0.03f));
+    public static readonly Timbre Bell = new(
+        new(1, 1, 0.2f), new(2, 0.22f, 0.12f), new(3, 0.08f, 0.07f), new(4.2f, 0.04f, 0.03f));
 
     public static readonly Timbre Brass = new(
         new(1, 1, 0.6f), new(2, 0.6f, 0.45f), new(3, 0.35f, 0.35f), new(4, 0.18f, 0.25f), new(5, 0.08f, 0.2f))
@@ -63,7 +66,8 @@ internal static class Instruments
     public static readonly Timbre Riser = new(new(1, 0.5f, 2), new(1.5f, 0.25f, 2), new(2, 0.4f, 2, NoiseWidth: 0.4f))
     { Attack = 0.35f, Release = 0.1f, Bend = 0.25f, BendSeconds = 0.25f };
 
-    public static readonly Timbre Burst = new(new(1, 1, 0.07f), new(4, 0.7f, 0.09f, NoiseWidth: 1.5f), new(14, 0.3f, 0.06f, NoiseWidth: 1))
+    public static readonly Timbre Burst = new(
+        new(1, 1, 0.07f), new(4, 0.7f, 0.09f, NoiseWidth: 1.5f), new(14, 0.3f, 0.06f, NoiseWidth: 1))
     { Bend = 1.8f };
 
     // An engine's drone and its slipstream, sinking in pitch as the plane goes by.
