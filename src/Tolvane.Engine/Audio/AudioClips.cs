@@ -15,7 +15,7 @@ public static class AudioClips
     /// <summary>A clip, or null when there is none.</summary>
     public static AudioClip? Find(string path) => Known.GetValueOrDefault(path);
 
-    /// <summary>Makes every clip's samples ahead of time, if there is an output to hear them on. Any thread may call it.</summary>
+    /// <summary>Makes every clip's samples ahead of time, unless there is no output. Any thread may call it.</summary>
     public static void PrepareAll()
     {
         if (Device.Services.Audio is null)

@@ -25,7 +25,7 @@ public sealed record Timbre(params Overtone[] Overtones)
     public Note At(float start, int pitch, float level = 1, float? seconds = null) =>
         new(this, start, pitch, level, seconds ?? Overtones.Max(overtone => overtone.Decay) * DecaysToFadeAway);
 
-    /// <summary>Notes at even gaps, their pitches parted by spaces; each one is <paramref name="growth"/> times the last.</summary>
+    /// <summary>Notes at even gaps, their pitches parted by spaces; each has <c>growth</c> times the last level.</summary>
     public IEnumerable<Note> Run(float start, float gap, string pitches, float level = 1, float growth = 1) =>
         Pitch.ParseAll(pitches).Select((pitch, i) => At(start + i * gap, pitch, level * MathF.Pow(growth, i)));
 }

@@ -37,7 +37,7 @@ public static class SoundLibrary
     private static void RegisterRewards()
     {
         Add(SoundNames.Coin, -17, Near, [Coin.At(0, "G5", 0.6f), Coin.At(0.05f, "C6")]);
-        Add(SoundNames.CashFlow, -24, Near, [Rustle.At(0, "C7", 0.25f), .. Coin.Run(0.01f, 0.045f, "E6 C6 G6 E6", growth: 0.75f)]);
+        Add(SoundNames.CashFlow, -24, Near, [Rustle.At(0, "C7", 0.25f), .. Coin.Run(0, 0.045f, "E6 C6 G6 E6", growth: 0.75f)]);
         Add(SoundNames.CoinShower, -18, Hall, [.. Coin.Run(0, 0.05f, "G5 C6 A5 E6 C6 G6 E6 A6 G6 C7", growth: 0.92f)]);
         Add(SoundNames.Upgrade, -20, Near, [.. Marimba.Run(0, 0.045f, "C5 E5 G5", 0.7f), Coin.At(0.135f, "C6")]);
         Add(SoundNames.Gain, -23, Hall, [Marimba.At(0, "C5", 0.7f), .. Bell.Run(0, 0.08f, "G5 C6 E6", 0.8f)]);
