@@ -138,12 +138,8 @@ public class HeadlessHost : IDisposable
         return _surface;
     }
 
-    public void Screenshot(string path, int width = 540, int height = 960)
-    {
-        using var image = Draw(width, height).Snapshot();
-        using var png = image.Encode();
-        File.WriteAllBytes(path, png.ToArray());
-    }
+    public void Screenshot(string path, int width = 540, int height = 960) =>
+        File.WriteAllBytes(path, Engine.Screenshot.ToPng(Draw(width, height)));
 
     /// <summary>Ends the game in order, as closing the window does.</summary>
     public void Quit()

@@ -18,6 +18,8 @@ public sealed record DeviceServices
 
     public Settings Settings { get; init; } = new();
 
+    public ICloudSaves? Cloud { get; init; }
+
     /// <summary>The user's language and formats.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 

@@ -5,7 +5,8 @@ namespace Tolvane.Game.State;
 /// <summary>The profile as the text that the save file and the cloud snapshot hold.</summary>
 public static class ProfileText
 {
-    public static string Write(UserProfile profile) => JsonText.Write(MyJsonConverter.ClassToJson(profile));
+    public static string Write(UserProfile profile, bool asciiOnly = false) =>
+        JsonText.Write(MyJsonConverter.ClassToJson(profile), asciiOnly);
 
     /// <summary>Reads a profile that the game can start from, and throws for any other text.</summary>
     public static UserProfile Read(string text)

@@ -1,0 +1,82 @@
+using System.Security.Cryptography;
+
+namespace Tolvane.Desktop;
+
+/// <summary>
+/// Cloud saves in a folder that something else keeps in sync. A snapshot is one JSON file with its metadata, so the two
+/// cannot come apart, and its cover is a PNG beside it. The player counts as signed in when the folder can be written.
+/// </summary>
+public sealed class FolderCloud(string folder) : ICloudSaves
+{
+    public void SignIn(bool interactive, Action<CloudResult> answer) => Stage.Current.Post(() =>
+    {
+        var result = Attempt(() =>
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, $".probe-{Guid.NewGuid():N}"), 0, FileOptions.DeleteOnClose).Dispose();
+        });
+        answer(result.IsSuccess ? result : result with { Status = CloudStatus.SignInRequired });
+    });
+
+    /// <summary>A folder has no list to show, so the snapshot of that title counts as picked when there is one.</summary>
+    public void ShowList(string title, Action<CloudResult, SnapshotChoice> answer) => Open(title, (result, snapshot) =>
+        answer(result, snapshot.Content.Length > 0 ? new(snapshot.Metadata) : new(WantsNew: result.IsSuccess)));
+
+    public void Open(string name, Action<CloudResult, Snapshot> answer) => Stage.Current.Post(() =>
+    {
+        var snapshot = Snapshot.Empty;
+        var result = Attempt(() => snapshot = Read(name));
+        answer(result, snapshot);
+    });
+
+    public void Commit(string name, Snapshot snapshot, byte[] coverPng, Action<CloudResult> answer) =>
+        Stage.Current.Post(() => answer(Attempt(() => Write(name, snapshot, coverPng))));
+
+    private static CloudResult Attempt(Action work)
+    {
+        try
+        {
+            work();
+            return CloudResult.Success;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return new(CloudStatus.Failed, error.Message);
+        }
+    }
+
+    private static string Checksum(byte[] content) => Convert.ToHexString(SHA256.HashData(content));
+
+    private Snapshot Read(string name)
+    {
+        try
+        {
+            var stored = ObjectSerializer.FromBytes<StoredSnapshot>(File.ReadAllBytes(PathOf(name)));
+            if (stored is { Content: { } content, Metadata: { } metadata } && stored.Sha256 == Checksum(content))
+            {
+                return new(content, metadata);
+            }
+
+            // Empty rather than a failure, or the player could never upload over it.
+            Log.Warning($"The cloud snapshot {name} is damaged.");
+            return Snapshot.Empty;
+        }
+        catch (FileNotFoundException)
+        {
+            // No file is made yet: an empty one could win against the real one that is still being synced.
+            return Snapshot.Empty;
+        }
+    }
+
+    private void Write(string name, Snapshot snapshot, byte[] coverPng)
+    {
+        var metadata = snapshot.Metadata with { Title = name, DeviceName = Environment.MachineName, CoverAddress = name + ".png" };
+        var stored = new StoredSnapshot(metadata, Checksum(snapshot.Content), snapshot.Content);
+        AtomicFile.Write(Path.Combine(folder, metadata.CoverAddress), coverPng);
+        AtomicFile.Write(PathOf(name), ObjectSerializer.ToBytes(stored));
+    }
+
+    private string PathOf(string name) => Path.Combine(folder, name + ".json");
+
+    private sealed record StoredSnapshot(SnapshotMetadata? Metadata, string? Sha256, byte[]? Content);
+}

@@ -1,0 +1,199 @@
+using System.Text;
+
+namespace Tolvane.Game.State;
+
+/// <summary>
+/// Copies the profile to and from the cloud service, signing in on the first request. Each kind of request has one
+/// receiver, which hears once; a newer request takes its place.
+/// </summary>
+public sealed partial class CloudManager : Component
+{
+    /// <summary>A text of at most this length is an empty snapshot.</summary>
+    private const int LongestEmptyText = 10;
+
+    private const int CoverSize = 512;
+    private const string Description = "DravelSave";
+    private const long NoMeta = -1;
+
+    // Where the editor mode keeps what the service would.
+    private const string TestSaveKey = "CloudTestSave01_Save";
+    private const string TestProgressKey = "CloudTestSave01_L1";
+    private const string TestTimeKey = "CloudTestSave01_L2";
+
+    public static CloudManager? instance;
+    public string SaveName = "Dravel_Save01";
+
+    private Action<string>? loadCallBack;
+    private Action<SnapshotMetadata?>? metaCallBack;
+    private Action? saveCallBack;
+    private Action<string>? fallCallBack;
+    private long meta_time;
+    private long meta_progress;
+    private string _tempSave = "";
+
+    private static ICloudSaves Service => Device.Services.Cloud ?? NoCloud.Instance;
+
+    public static void PrintMeta(SnapshotMetadata meta) => Log.Info(string.Join('\n', new string('-', 48),
+        meta.CoverAddress, meta.Title, meta.Description, meta.DeviceName, meta.PlayedMilliseconds, meta.Progress));
+
+    /// <summary>Hands over the cloud's profile, or null when it holds no readable one.</summary>
+    public void GetCloudProfile(Action<UserProfile?> back, Action<string>? fail)
+    {
+        if (!checkLogin(() => GetCloudProfile(back, fail)))
+        {
+            return;
+        }
+
+        if (GameSettings.EditorMode)
+        {
+            back(ToProfile(Device.Preferences.GetString(TestSaveKey)));
+            return;
+        }
+
+        getString(Receive, fail);
+
+        void Receive(string text)
+        {
+            Log.Debug($" _s = {text}");
+            back(ToProfile(text));
+        }
+    }
+
+    /// <summary>Writes the live profile to the cloud, and asks for a local save of it too.</summary>
+    public void ConfirmUploadSave(Action? done, Action<string>? fail)
+    {
+        if (!checkLogin(() => ConfirmUploadSave(done, fail)))
+        {
+            return;
+        }
+
+        SaveDataManager.SaveUserProfile_Locally();
+        var text = ProfileText.Write(SaveDataManager.GetProfile(), asciiOnly: true);
+        if (GameSettings.EditorMode)
+        {
+            Device.Preferences.SetString(TestSaveKey, text);
+            done?.Invoke();
+            return;
+        }
+
+        var secondsPlayed = Math.Max(0, QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.TotalPlayTime));
+        saveData(text, QZ_LazyUtils.GetTotalFloor(), secondsPlayed, done, fail);
+    }
+
+    /// <summary>Hands over the progress and played milliseconds of the snapshot that the player picks; −1, −1 for a new one.</summary>
+    public void GetMeta(Action<long, long> answer, Action<string>? fail)
+    {
+        if (!checkLogin(() => GetMeta(answer, fail)))
+        {
+            return;
+        }
+
+        if (GameSettings.EditorMode)
+        {
+            answer(Device.Preferences.GetInt(TestProgressKey, (int)NoMeta), Device.Preferences.GetInt(TestTimeKey, (int)NoMeta));
+            return;
+        }
+
+        getMetaData(meta => answer(meta?.Progress ?? NoMeta, meta?.PlayedMilliseconds ?? NoMeta), fail);
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    // An upload under way still finishes, but the dialog that asked for it is gone.
+    protected override void OnDestroy()
+    {
+        (loadCallBack, metaCallBack, saveCallBack, fallCallBack, loginFail) = (null, null, null, null, null);
+        instance = instance == this ? null : instance;
+    }
+
+    /// <summary>Empties a receiver's slot before the call, so that the receiver may make a new request.</summary>
+    private static T? Take<T>(ref T? receiver)
+        where T : Delegate => Interlocked.Exchange(ref receiver, null);
+
+    private static UserProfile? ToProfile(string text)
+    {
+        try
+        {
+            return text.Length > LongestEmptyText ? ProfileText.Read(text) : null;
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The cloud snapshot holds no readable profile: {error.Message}");
+            return null;
+        }
+    }
+
+    private void getString(Action<string> back, Action<string>? fail)
+    {
+        (loadCallBack, fallCallBack) = (back, fail);
+        GetSnapshot(SaveName);
+    }
+
+    private void saveData(string text, long progress, long seconds, Action? done, Action<string>? fail)
+    {
+        (_tempSave, meta_progress, meta_time, saveCallBack, fallCallBack) = (text, progress, seconds, done, fail);
+        SaveSnapshot(SaveName);
+    }
+
+    private void getMetaData(Action<SnapshotMetadata?> back, Action<string>? fail)
+    {
+        (metaCallBack, fallCallBack) = (back, fail);
+        GetSnapshotData();
+    }
+
+    private void GetSnapshot(string name) =>
+        Open(name, Encoding.ASCII.GetString, snapshot => Take(ref loadCallBack)?.Invoke(Encoding.ASCII.GetString(snapshot.Content)));
+
+    private void SaveSnapshot(string name)
+    {
+        // Put together now: the answer to an earlier upload may reset the fields before this one commits.
+        var upload = new Snapshot(Encoding.ASCII.GetBytes(_tempSave), new()
+        {
+            Description = Description,
+            PlayedMilliseconds = meta_time * TimeSpan.MillisecondsPerSecond,
+            Progress = meta_progress,
+        });
+        Open(name, Convert.ToBase64String, _ => Service.Commit(name, upload, Screenshot.Take(Stage.Current, CoverSize), result =>
+        {
+            (meta_time, meta_progress) = (0, 0);
+            if (Succeeded(result, "CommitAndClose Snapshots Failed: "))
+            {
+                Take(ref saveCallBack)?.Invoke();
+            }
+        }));
+    }
+
+    private void GetSnapshotData() => Service.ShowList(SaveName, (result, choice) =>
+    {
+        if (Succeeded(result, "Snapshots UI Failed: ") && (choice.WantsNew || choice.Picked is not null))
+        {
+            Log.Debug(choice.WantsNew ? "User choosed to create the Snapshot" : "User choosed to load the Snapshot");
+            Take(ref metaCallBack)?.Invoke(choice.Picked);
+        }
+    });
+
+    private void Open(string name, Func<byte[], string> describe, Action<Snapshot> use) => Service.Open(name, (result, snapshot) =>
+    {
+        if (Succeeded(result, "Open Snapshots Failed: "))
+        {
+            Log.Debug("We have snapshot, reading data...");
+            Log.Debug($"Snapshot data: {describe(snapshot.Content)}");
+            Log.Debug($"Snapshot progress: {snapshot.Metadata.Progress}");
+            Log.Debug($"Snapshot played time: {snapshot.Metadata.PlayedMilliseconds}");
+            Log.Debug("Writing data...");
+            use(snapshot);
+        }
+    });
+
+    /// <summary>A failure is logged and handed to the pending failure receiver.</summary>
+    private bool Succeeded(CloudResult result, string failurePrefix)
+    {
+        if (!result.IsSuccess)
+        {
+            Log.Warning(failurePrefix + result.Message);
+            Take(ref fallCallBack)?.Invoke(failurePrefix + result.Message);
+        }
+
+        return result.IsSuccess;
+    }
+}

@@ -1,0 +1,101 @@
+using System.Text;
+
+namespace Tolvane.Playtest;
+
+/// <summary>Ready-made profiles to start a game from. They need no running game; start-up adds their timers.</summary>
+public static class Profiles
+{
+    private const int TutorialFinished = 10000;
+    private const int TopOfficeRank = 12;
+    private const int TechLevel = 25;
+    private const int CycleSeconds = 5;
+
+    /// <summary>The eleven floors that are left over once every drawn talent has a post.</summary>
+    private static IEnumerable<int> SpareFloors => Enumerable.Range(104, 11);
+
+    /// <summary>A new game with the tutorial behind it.</summary>
+    public static UserProfile PastTutorial()
+    {
+        var profile = NewGame.CreateProfile();
+        profile.userSettingMap[(int)QZ_SettingMapId.TutorStage] = TutorialFinished;
+        return profile;
+    }
+
+    /// <summary>
+    /// All 5 areas, 70 floors and 64 talents. Those talents run the 5 elevators and 59 floors, at levels that give a cycle
+    /// of a few seconds; floors 104 to 114 have no manager.
+    /// </summary>
+    public static UserProfile LateGame()
+    {
+        var profile = PastTutorial();
+        (profile.userCoin, profile.totalWealth) = (2.5e33, 7.25e35);
+        (profile.userGem, profile.userRep, profile.userTalentTicket) = (4200, 18_000, 12);
+        profile.userOfficeRank = TopOfficeRank;
+        profile.userCountDown[(int)QZ_CountDownId.TotalPlayTime] = 200 * TimeSpan.SecondsPerHour;
+        profile.unlockedBranch = [.. QZ_LazyUtils.Areas];
+        foreach (var key in Enum.GetValues<QZ_SettingMapId>().Where(key => key < QZ_SettingMapId.TutorStage))
+        {
+            profile.userSettingMap[(int)key] = TechLevel;
+        }
+
+        foreach (var floor in QZ_StaticInvest.investMap.Keys)
+        {
+            profile.investmentMap[floor] = QZ_StaticInvest.CloneObject(floor);
+        }
+
+        var talents = new Queue<GameTalent>(
+            QZ_StaticTalent.GetListByRank(_isAscend: false).Select(row => QZ_StaticTalent.CloneObject(row.talentId)));
+        foreach (var area in QZ_LazyUtils.Areas.Reverse())
+        {
+            var level = 20 * (area + 1);
+            profile.unlockBranchedFloor[area] = QZ_LazyUtils.floorOfBranch;
+            profile.warehouseLevel[QZ_LazyUtils.WarehouseKey(area)] = level;
+            Assign(profile, talents.Dequeue(), QZ_LazyUtils.ElevatorId(area)).level = level;
+        }
+
+        foreach (var floor in QZ_StaticInvest.investMap.Keys.Except(SpareFloors).OrderByDescending(QZ_StaticInvest.FloorIdToQueueId))
+        {
+            Train(Assign(profile, talents.Dequeue(), floor));
+        }
+
+        return profile;
+    }
+
+    /// <summary>The heaviest load there can be: <see cref="LateGame"/>, with the eleven coin-hired managers on its spare floors.</summary>
+    public static UserProfile FullyStaffed()
+    {
+        var profile = LateGame();
+        foreach (var (index, floor) in SpareFloors.Index())
+        {
+            Train(Assign(profile, new GameTalent { talentId = index + 1 }, floor));
+        }
+
+        return profile;
+    }
+
+    /// <summary>Gives the profile a talent and puts it in charge of a floor or an elevator that the profile owns.</summary>
+    public static GameTalent Assign(UserProfile profile, GameTalent talent, int post)
+    {
+        profile.allTalents[talent.talentId] = talent;
+        profile.investmentMap[post].runTalentId = talent.talentId;
+        talent.floorId = post;
+        return talent;
+    }
+
+    /// <summary>Writes the profile where a game that boots in that data folder finds it.</summary>
+    public static void SaveTo(this UserProfile profile, string dataFolder)
+    {
+        Directory.CreateDirectory(dataFolder);
+        new SaveFileStore(dataFolder, GameSettings.ProfilePassword)
+            .Save(SaveDataManager.ProfileFile, Encoding.UTF8.GetBytes(ProfileText.Write(profile)));
+    }
+
+    private static void Train(GameTalent talent)
+    {
+        var work = QZ_ProductDetail.CalculateRequiredPower(0, talent.floorId);
+        while (work / QZ_Formula.CalculateProductionPower(talent.level, talent.rarityRank, talent.productionPower) > CycleSeconds)
+        {
+            talent.level++;
+        }
+    }
+}
