@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tolvane.Game.Frame;
+using Tolvane.Playtest;
 
 // Before any command boots a game, so that each boot can start from clean statics.
 StaticState.Track(typeof(GameBoot).Assembly);
@@ -8,6 +9,8 @@ Layouts.Register(typeof(GameBoot).Assembly);
 // Each command is a subclass of Command in Commands/. It exits 0 only when what it checks holds, and prints its figure last.
 var playtest = new RootCommand("Plays the real game with no window, on a virtual clock, and checks what happens.")
 {
+    new CrashSavesCommand(),
+    new SaveLoopCommand(),
 };
 
 return playtest.Parse(args).Invoke();

@@ -48,6 +48,7 @@ internal static class DesktopHost
             Culture = CultureInfo.CurrentUICulture,
             HasDisplay = true,
             Links = new LinkOpener(),
+            Cloud = options.CloudFolder is { } cloudFolder ? new FolderCloud(cloudFolder) : null,
         }));
     }
 }

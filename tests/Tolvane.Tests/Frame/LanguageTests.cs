@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tolvane.Game.Frame;
-using Tolvane.Game.State;
 
 namespace Tolvane.Tests.Frame;
 

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using Tolvane.Game.Frame;
-using Tolvane.Game.Tower;
 
 namespace Tolvane.Tests.Frame;
 

@@ -17,6 +17,7 @@ public static class QZ_DailyReset
         {
             Log.Debug("Change Day");
             CheckAllReset();
+            QZ_VeyAnalyst.LoginRelate(QZ_AnaEvent.LIN_DailyLogin);
         }
     }
 

@@ -90,6 +90,7 @@ public sealed partial class SaveDataManager : Component
 
         IsSavingBlocked = true;
         UpdateUserProfile(profile);
+        QZ_ProfileChecker.CheckProfile();
         return true;
     }
 

@@ -1,5 +1,4 @@
 using Tolvane.Game.Frame;
-using Tolvane.Game.State;
 
 namespace Tolvane.Tests.Frame;
 

@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using Tolvane.Game.DataObject;
 using Tolvane.Game.Legacy;
-using Tolvane.Game.State;
 
 namespace Tolvane.Tests.State;
 

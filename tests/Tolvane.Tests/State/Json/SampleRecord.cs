@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
-using Tolvane.Game.DataObject;
 using Tolvane.Game.Legacy;
-using Tolvane.Game.State;
 
 namespace Tolvane.Tests.State;
 

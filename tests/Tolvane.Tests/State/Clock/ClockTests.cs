@@ -1,0 +1,51 @@
+using static Tolvane.Game.State.QZ_CountDownId;
+
+namespace Tolvane.Tests.State;
+
+public sealed class ClockTests : IDisposable
+{
+    private static readonly DateTimeOffset Start = new(2030, 3, 10, 15, 0, 0, TimeSpan.Zero);
+
+    private readonly ProfileHost _host = ProfileHost.With(options: new() { StartTime = Start });
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Setting_the_devices_clock_counts_only_from_the_next_sample()
+    {
+        _host.Clock.Now += TimeSpan.FromHours(3);
+        _host.Wait(90);
+        Assert.Equal(Start.UtcDateTime.AddSeconds(90), QZ_TimeUtils.NowUTC());
+
+        QZ_TimeUtils.AdjustTime();
+        Assert.Equal(new TimeSpan(5, 58, 30), QZ_TimeUtils.TimeUntilTMR());
+    }
+
+    [Fact]
+    public void The_first_reset_comes_after_a_full_day_and_later_ones_just_after_midnight()
+    {
+        string[] times = ["11 14:59:59", "11 15:00:01", "11 23:59:59", "12 00:00:00", "12 00:00:01", "12 09:00:00", "01 09:00:00"];
+        Assert.Equal(["11 15:00:01", "12 00:00:01"], times.Where(ResetsAt));
+    }
+
+    [Fact]
+    public void A_reset_renews_the_store_and_the_quests_and_is_saved()
+    {
+        QZ_CountDownId[] keys =
+            [Shop_Talent_Buy, Shop_Gold_Free, Shop_DiscountId, Shop_Discount_Time, DailyQ_Progress, DailyQ_Finish, FreeDraw_Epic];
+        Array.ForEach(keys, key => QZ_LazyUtils.SetUserCountDown(key, 5));
+
+        Assert.True(ResetsAt("20 08:00:00"));
+        _host.Wait(1.1);
+        SaveDataManager.LoadUserProfile_Locally();
+        Assert.Equal([0, 0, -1, 0, 0, -1, 5], keys.Select(QZ_LazyUtils.GetUserCountDown));
+    }
+
+    private bool ResetsAt(string dayAndTime)
+    {
+        _host.Clock.Now = DateTimeOffset.Parse($"2030-03-{dayAndTime}Z");
+        QZ_TimeUtils.AdjustTime();
+        QZ_DailyReset.CheckAllReset();
+        return QZ_DailyReset.isSthNew;
+    }
+}

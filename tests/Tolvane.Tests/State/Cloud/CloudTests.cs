@@ -1,0 +1,143 @@
+using SkiaSharp;
+using Tolvane.Desktop;
+
+namespace Tolvane.Tests.State;
+
+public sealed class CloudTests : IDisposable
+{
+    private readonly DirectoryInfo _cloud = Directory.CreateTempSubdirectory("tolvane-cloud-");
+    private readonly List<string> _heard = [];
+
+    private string SnapshotFile => Path.Combine(_cloud.FullName, "Dravel_Save01.json");
+
+    private static CloudManager Manager => CloudManager.instance!;
+
+    public void Dispose() => _cloud.Delete(recursive: true);
+
+    [Fact]
+    public void A_late_game_uploaded_on_one_device_comes_down_whole_on_another()
+    {
+        string uploaded;
+        using (var first = Boot(Profiles.LateGame()))
+        {
+            Assert.Null(Download(first));
+            SaveDataManager.GetProfile().userDisplayName = "Zoë 東京 🏙";
+            uploaded = ProfileText.Write(SaveDataManager.GetProfile());
+            Upload(first);
+            first.Wait(1);
+            Assert.NotNull(SaveDataManager.LoadUserProfile_Locally_Password(GameSettings.ProfilePassword));
+        }
+
+        using var second = Boot();
+        Assert.True(SaveDataManager.AdoptDownload(Download(second)!));
+        SaveDataManager.LoadUserProfile_Locally();
+        Assert.Equal(uploaded, ProfileText.Write(SaveDataManager.GetProfile()));
+
+        Manager.GetMeta((floors, played) => _heard.Add($"{floors} floors, {played} ms"), _heard.Add);
+        Device.Services.Cloud!.Open("Dravel_Save01", (_, snapshot) =>
+            _heard.Add($"{snapshot.Metadata.Description}, ASCII: {System.Text.Ascii.IsValid(snapshot.Content)}"));
+        second.Step(5);
+        Assert.Equal(["uploaded", "70 floors, 720000000 ms", "DravelSave, ASCII: True"], _heard);
+        Assert.Equal(512, SKBitmap.DecodeBounds(Path.ChangeExtension(SnapshotFile, "png")).Height);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadProfiles.Names), MemberType = typeof(BadProfiles))]
+    public void A_snapshot_that_holds_no_profile_counts_as_none(string kind)
+    {
+        using var host = Boot();
+        Device.Services.Cloud!.Commit("Dravel_Save01", new(BadProfiles.Bytes(kind), new()), [], result => Assert.True(result.IsSuccess));
+        Assert.Null(Download(host));
+    }
+
+    [Fact]
+    public void A_damaged_snapshot_counts_as_none_leaves_the_local_save_and_can_be_replaced()
+    {
+        using var host = Boot(Profiles.LateGame());
+        Upload(host);
+        host.Wait(1);
+        var localFile = Path.Combine(host.DataFolder, "savedGames");
+        var (whole, local) = (File.ReadAllBytes(SnapshotFile), File.ReadAllBytes(localFile));
+        var flipped = Enumerable.Range(1, 40).Select(at => whole.Select((b, i) => i == at * 997 ? (byte)(b ^ 1) : b).ToArray());
+
+        foreach (var damaged in flipped.Concat([[], whole[..^9], "{}"u8.ToArray(), BadProfiles.Bytes("deep records")]))
+        {
+            File.WriteAllBytes(SnapshotFile, damaged);
+            Assert.Null(Download(host));
+        }
+
+        Assert.Equal(local, File.ReadAllBytes(localFile));
+        Upload(host);
+        Assert.NotNull(Download(host));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Without_a_folder_to_write_in_only_the_sign_in_failure_is_heard(bool hasService)
+    {
+        File.WriteAllText(SnapshotFile, "a file, not a folder");
+        using var host = Boot();
+        Device.Install(Device.Services with { Cloud = hasService ? new FolderCloud(SnapshotFile) : null });
+        Manager.loginFail = _heard.Add;
+        Upload(host);
+
+        Assert.StartsWith("SignIn filed: ", Assert.Single(_heard));
+        Assert.False(Manager.isSignedIn);
+    }
+
+    [Theory]
+    [InlineData("", "Open Snapshots Failed: ")]
+    [InlineData(".tmp", "CommitAndClose Snapshots Failed: ")]
+    public void A_failed_upload_is_reported_once_and_never_as_done(string blockedSuffix, string message)
+    {
+        using var host = Boot();
+        Directory.CreateDirectory(SnapshotFile + blockedSuffix);
+        Upload(host);
+        Assert.StartsWith(message, Assert.Single(_heard));
+    }
+
+    [Fact]
+    public void Of_two_overlapping_uploads_only_the_second_hears_and_its_metadata_stands()
+    {
+        using var host = Boot(Profiles.LateGame());
+        Manager.GetMeta((floors, played) => _heard.Add($"{floors} {played}"), null);
+        host.Step(5);
+        Manager.ConfirmUploadSave(() => _heard.Add("first"), _heard.Add);
+        Upload(host);
+        Manager.GetMeta((floors, _) => _heard.Add($"{floors}"), null);
+        host.Step(5);
+        Assert.Equal(["-1 -1", "uploaded", "70"], _heard);
+    }
+
+    [Fact]
+    public void The_editor_mode_keeps_the_upload_in_the_preferences()
+    {
+        using var host = Boot(Profiles.LateGame());
+        Device.Install(Device.Services with { Settings = new(new Dictionary<string, string> { ["EditorMode"] = "true" }) });
+        Upload(host);
+        Assert.Equal(64, Download(host)?.allTalents.Count);
+        Assert.Empty(_cloud.GetFiles());
+    }
+
+    private ProfileHost Boot(UserProfile? profile = null)
+    {
+        var host = ProfileHost.With(profile, new() { Configure = services => services with { Cloud = new FolderCloud(_cloud.FullName) } });
+        Stage.Add(new Node()).Attach(new CloudManager());
+        return host;
+    }
+
+    private void Upload(ProfileHost host)
+    {
+        Manager.ConfirmUploadSave(() => _heard.Add("uploaded"), _heard.Add);
+        host.Step(5);
+    }
+
+    private static UserProfile? Download(ProfileHost host)
+    {
+        List<UserProfile?> answers = [];
+        Manager.GetCloudProfile(answers.Add, Assert.Fail);
+        host.WaitUntil(() => answers.Count > 0);
+        return Assert.Single(answers);
+    }
+}

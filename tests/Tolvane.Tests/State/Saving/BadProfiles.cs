@@ -1,0 +1,26 @@
+using System.Text;
+
+namespace Tolvane.Tests.State;
+
+/// <summary>Texts that neither the save file's reader nor the cloud's may take for a profile.</summary>
+public static class BadProfiles
+{
+    private static readonly Dictionary<string, string> Texts = new()
+    {
+        ["no text"] = "",
+        ["null"] = "null        ",
+        ["a list"] = "[1,2,3,4,5,6]",
+        ["cut short"] = """{"userCoin":100,"allTalents":{"10001":{"lev""",
+        ["deep lists"] = """{"hiredTalent":""" + new string('[', 200_000),
+        ["deep records"] = string.Concat(Enumerable.Repeat("""{"a":""", 50_000)) + "1" + new string('}', 50_000),
+        ["a list for a map"] = """{"allTalents":[1,2]}""",
+        ["a number for a record"] = """{"investmentMap":{"101":5}}""",
+        ["a word for a time"] = """{"userCountDown":{"101":"soon"}}""",
+        ["an unknown area"] = """{"unlockedBranch":[1,6]}""",
+        ["an unknown floor"] = """{"investmentMap":{"115":{"floorId":115}}}""",
+    };
+
+    public static TheoryData<string> Names => [.. Texts.Keys];
+
+    public static byte[] Bytes(string name) => Encoding.UTF8.GetBytes(Texts[name]);
+}

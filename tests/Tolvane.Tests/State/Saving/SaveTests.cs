@@ -1,0 +1,206 @@
+using System.Text;
+
+namespace Tolvane.Tests.State;
+
+public class SaveTests
+{
+    [Fact]
+    public void Requests_make_one_write_a_second_after_the_last()
+    {
+        using var host = ProfileHost.With();
+        for (var request = 0; request < 3; request++)
+        {
+            SaveDataManager.SaveUserProfile_Locally();
+            host.Wait(0.9);
+            Assert.False(File.Exists(SaveFile));
+        }
+
+        host.Wait(0.15);
+        Assert.DoesNotContain((int)QZ_CountDownId.Save_SaveTime, Stored()!.userCountDown.Keys);
+
+        File.Delete(SaveFile);
+        host.Wait(3);
+        Assert.False(File.Exists(SaveFile));
+    }
+
+    [Fact]
+    public void Quitting_writes_a_change_that_nobody_asked_to_save()
+    {
+        using var host = ProfileHost.With();
+        StaticHelper.AddOrReduceGem(7, notify: false);
+        host.Quit();
+        Assert.Equal(7, Stored()?.userGem);
+    }
+
+    [Fact]
+    public void Quitting_before_the_profile_is_loaded_leaves_the_file()
+    {
+        using var host = new ProfileHost();
+        Profiles.LateGame().SaveTo(host.DataFolder);
+        host.Quit();
+        Assert.Equal(64, Stored()?.allTalents.Count);
+    }
+
+    [Fact]
+    public void A_first_start_is_not_taken_for_a_damaged_save()
+    {
+        using var host = new ProfileHost();
+        StartUp(host);
+        Assert.False(SaveDataManager.WasProfileSetAside);
+        Assert.Empty(host.Log.Errors);
+        Assert.Equal(100, Stored()?.userCoin);
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_the_next_one_works()
+    {
+        using var host = ProfileHost.With();
+        SaveDataManager.SaveNow();
+        StaticHelper.AddOrReduceGem(7, notify: false);
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+
+        Assert.False(SaveDataManager.SaveNow());
+        Assert.False(SaveDataManager.AdoptDownload(Profiles.LateGame()));
+        Assert.Equal(0, Stored()?.userGem);
+        Assert.Equal(2, host.Log.Errors.Count());
+        Assert.DoesNotContain(host.Log.Lines, line => line.Contains(GameSettings.ProfilePassword));
+
+        obstacle.Delete();
+        Assert.True(SaveDataManager.SaveNow());
+        Assert.Equal(7, Stored()?.userGem);
+    }
+
+    [Fact]
+    public void After_a_download_nothing_that_the_old_game_does_reaches_the_file()
+    {
+        using var host = ProfileHost.With();
+        SaveDataManager.SaveUserProfile_Locally();
+        Assert.True(SaveDataManager.AdoptDownload(Profiles.LateGame()));
+
+        StaticHelper.AddOrReduceGem(7, notify: false);
+        host.Wait(2);
+        host.Quit();
+        Assert.Equal(ProfileText.Write(Profiles.LateGame()), ProfileText.Write(Stored()!));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("bit flipped")]
+    [InlineData("other password")]
+    public void A_damaged_file_is_kept_and_a_new_game_starts(string damage)
+    {
+        using var host = new ProfileHost();
+        var text = Encoding.UTF8.GetBytes(ProfileText.Write(Profiles.LateGame()));
+        var bytes = new SaveCipher(damage == "other password" ? "another" : GameSettings.ProfilePassword).Encrypt(text);
+        bytes[500] ^= (byte)(damage == "bit flipped" ? 4 : 0);
+        AssertKeptAside(host, damage switch { "empty" => [], "truncated" => bytes[..^1], _ => bytes });
+    }
+
+    [Theory]
+    [MemberData(nameof(BadProfiles.Names), MemberType = typeof(BadProfiles))]
+    public void A_file_that_holds_no_profile_is_kept_and_a_new_game_starts(string kind)
+    {
+        using var host = new ProfileHost();
+        AssertKeptAside(host, new SaveCipher(GameSettings.ProfilePassword).Encrypt(BadProfiles.Bytes(kind)));
+    }
+
+    [Fact]
+    public void Every_cut_and_every_flipped_byte_is_noticed()
+    {
+        var cipher = new SaveCipher("another");
+        var whole = cipher.Encrypt("{\"userGem\":1}"u8);
+        for (var at = 0; at < whole.Length; at++)
+        {
+            byte[] flipped = [.. whole];
+            flipped[at] ^= 1;
+            Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => cipher.Decrypt(flipped));
+            Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => cipher.Decrypt(whole.AsSpan(0, at)));
+        }
+    }
+
+    [Fact]
+    public void A_second_unreadable_file_does_not_replace_the_first()
+    {
+        using var host = new ProfileHost();
+        foreach (var content in (string[])["first", "second"])
+        {
+            File.WriteAllText(SaveFile, content);
+            SaveDataManager.LoadUserProfile_Locally();
+        }
+
+        Assert.Equal(["first", "second"], Directory.GetFiles(host.DataFolder).Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void An_unreadable_file_that_cannot_be_moved_is_never_saved_over()
+    {
+        using var host = new ProfileHost();
+        File.WriteAllText(SaveFile, "damaged");
+        Directory.CreateDirectory(SaveFile + ".unreadable-20300304-090000");
+
+        StartUp(host);
+        Assert.False(SaveDataManager.AdoptDownload(Profiles.LateGame()));
+        host.Quit();
+
+        Assert.True(SaveDataManager.IsSavingBlocked);
+        Assert.False(SaveDataManager.WasProfileSetAside);
+        Assert.Equal("damaged", File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
+    public void The_password_is_a_setting()
+    {
+        var settings = new Settings(new Dictionary<string, string> { ["ProfilePassword"] = "another" });
+        using var host = ProfileHost.With(options: new() { Configure = services => services with { Settings = settings } });
+        SaveDataManager.SaveNow();
+        Assert.NotNull(SaveDataManager.LoadUserProfile_Locally_Password("another"));
+
+        Device.Install(Device.Services with { Settings = new() });
+        Assert.Equal("Hq7Ts2VbWc4Lx9Nm3Rk8Zp5Yd1Fg6Jt0Uv2Ee7AiKo4Wr8Bn3Qs9Mh1Cy5Dl", GameSettings.ProfilePassword);
+        Assert.Null(Stored());
+    }
+
+    [Fact]
+    public void The_login_comes_back_but_its_password_is_not_stored_in_the_clear()
+    {
+        using var host = new ProfileHost();
+        SaveDataManager.SaveUserLogin("ada", "open-sesame", "S-17");
+
+        Assert.True(SaveDataManager.LoadUserLogin(out var status));
+        Assert.Equal((2, "ada", "open-sesame", "S-17"), (status, SaveDataManager.UID, SaveDataManager.PASS, SaveDataManager.SupportID));
+        Assert.DoesNotContain("sesame", File.ReadAllText(Assert.Single(Directory.GetFiles(host.DataFolder))));
+
+        SaveDataManager.DeleteLogin();
+        Assert.False(SaveDataManager.LoadUserLogin(out status));
+        Assert.Equal(0, status);
+    }
+
+    [Fact]
+    public void A_killed_process_leaves_the_old_or_the_new_profile() => Assert.Equal(0, CrashSavesCommand.Run(3, TextWriter.Null));
+
+    private static string SaveFile => Path.Combine(Device.DataFolder, "savedGames");
+
+    private static UserProfile? Stored() => SaveDataManager.LoadUserProfile_Locally_Password(GameSettings.ProfilePassword);
+
+    /// <summary>Starts as the game does when it finds no profile, and lets the first save happen.</summary>
+    private static void StartUp(ProfileHost host)
+    {
+        SaveDataManager.LoadUserProfile_Locally();
+        Assert.Null(SaveDataManager.GetProfile());
+        SaveDataManager.CreateNewProfile("");
+        host.Wait(1.1);
+    }
+
+    private static void AssertKeptAside(ProfileHost host, byte[] bytes)
+    {
+        File.WriteAllBytes(SaveFile, bytes);
+        StartUp(host);
+
+        Assert.True(SaveDataManager.WasProfileSetAside);
+        Assert.Equal(bytes, File.ReadAllBytes(SaveFile + ".unreadable-20300304-090000"));
+        Assert.Equal(100, Stored()?.userCoin);
+        Assert.Contains(host.Log.Errors, line => line.StartsWith("The saved game could not be read: "));
+        Assert.DoesNotContain(host.Log.Lines, line => line.Contains(GameSettings.ProfilePassword));
+    }
+}
