@@ -70,9 +70,10 @@ public sealed class FolderCloud(string folder) : ICloudSaves
 
     private void Write(string name, Snapshot snapshot, byte[] coverPng)
     {
-        var metadata = snapshot.Metadata with { Title = name, DeviceName = Environment.MachineName, CoverAddress = name + ".png" };
+        var cover = name + ".png";
+        var metadata = snapshot.Metadata with { Title = name, DeviceName = Environment.MachineName, CoverAddress = cover };
         var stored = new StoredSnapshot(metadata, Checksum(snapshot.Content), snapshot.Content);
-        AtomicFile.Write(Path.Combine(folder, metadata.CoverAddress), coverPng);
+        AtomicFile.Write(Path.Combine(folder, cover), coverPng);
         AtomicFile.Write(PathOf(name), ObjectSerializer.ToBytes(stored));
     }
 

@@ -4,7 +4,9 @@ using System.Globalization;
 
 namespace Tolvane.Playtest;
 
-/// <summary>Kills a process that saves in a loop, again and again; each time the old or the new profile must load, whole.</summary>
+/// <summary>
+/// Kills a process that saves in a loop, again and again; each time the old or the new profile must load, whole.
+/// </summary>
 public sealed class CrashSavesCommand : Command
 {
     /// <summary>Several saves long, so that the kills spread over every step of one.</summary>
@@ -32,7 +34,7 @@ public sealed class CrashSavesCommand : Command
             if (!IsSave(found, confirmed) && !IsSave(found, confirmed + 1))
             {
                 lost++;
-                output.WriteLine($"Kill {kill}: save {confirmed} was confirmed, but the file has {found?.userGem.ToString() ?? "none"}.");
+                output.WriteLine($"Kill {kill}: save {confirmed} was confirmed, but {found?.userGem.ToString() ?? "none"} loads.");
                 Profiles.LateGame().SaveTo(host.DataFolder);
             }
         }

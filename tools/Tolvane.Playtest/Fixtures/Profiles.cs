@@ -53,7 +53,8 @@ public static class Profiles
             Assign(profile, talents.Dequeue(), QZ_LazyUtils.ElevatorId(area)).level = level;
         }
 
-        foreach (var floor in QZ_StaticInvest.investMap.Keys.Except(SpareFloors).OrderByDescending(QZ_StaticInvest.FloorIdToQueueId))
+        var staffed = QZ_StaticInvest.investMap.Keys.Except(SpareFloors);
+        foreach (var floor in staffed.OrderByDescending(QZ_StaticInvest.FloorIdToQueueId))
         {
             Train(Assign(profile, talents.Dequeue(), floor));
         }
@@ -61,7 +62,9 @@ public static class Profiles
         return profile;
     }
 
-    /// <summary>The heaviest load there can be: <see cref="LateGame"/>, with the eleven coin-hired managers on its spare floors.</summary>
+    /// <summary>
+    /// The heaviest load there can be: <see cref="LateGame"/>, with the eleven coin-hired managers on its spare floors.
+    /// </summary>
     public static UserProfile FullyStaffed()
     {
         var profile = LateGame();

@@ -1,6 +1,8 @@
 namespace Tolvane.Engine;
 
-/// <summary>A service that keeps named snapshots away from the device. Every request is answered later, on the main thread.</summary>
+/// <summary>
+/// A service that keeps named snapshots away from the device. Every request is answered later, on the main thread.
+/// </summary>
 public interface ICloudSaves
 {
     /// <param name="interactive">Whether the service may ask the player for something.</param>

@@ -40,8 +40,9 @@ public sealed class SaveCipher(string password)
         }
 
         var content = new byte[sealedBytes.Length - BodyStart];
+        var nonce = sealedBytes[Mark.Length..TagStart];
         using var aes = CreateAes();
-        aes.Decrypt(sealedBytes[Mark.Length..TagStart], sealedBytes[BodyStart..], sealedBytes[TagStart..BodyStart], content, Mark);
+        aes.Decrypt(nonce, sealedBytes[BodyStart..], sealedBytes[TagStart..BodyStart], content, Mark);
         return content;
     }
 

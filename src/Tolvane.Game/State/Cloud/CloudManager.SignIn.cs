@@ -23,7 +23,9 @@ public sealed partial class CloudManager
         }
     }
 
-    /// <summary>Whether a request may go ahead. If not, signing in starts, and <paramref name="action"/> runs once it succeeds.</summary>
+    /// <summary>
+    /// Whether a request may go ahead. If not, signing in starts, and <paramref name="action"/> runs once it succeeds.
+    /// </summary>
     private bool checkLogin(Action action)
     {
         if (isSignedIn || GameSettings.EditorMode)

@@ -80,7 +80,9 @@ public sealed partial class CloudManager : Component
         saveData(text, QZ_LazyUtils.GetTotalFloor(), secondsPlayed, done, fail);
     }
 
-    /// <summary>Hands over the progress and played milliseconds of the snapshot that the player picks; −1, −1 for a new one.</summary>
+    /// <summary>
+    /// Hands over the progress and played milliseconds of the snapshot that the player picks; −1, −1 for a new one.
+    /// </summary>
     public void GetMeta(Action<long, long> answer, Action<string>? fail)
     {
         if (!checkLogin(() => GetMeta(answer, fail)))
@@ -141,8 +143,8 @@ public sealed partial class CloudManager : Component
         GetSnapshotData();
     }
 
-    private void GetSnapshot(string name) =>
-        Open(name, Encoding.ASCII.GetString, snapshot => Take(ref loadCallBack)?.Invoke(Encoding.ASCII.GetString(snapshot.Content)));
+    private void GetSnapshot(string name) => Open(name, Encoding.ASCII.GetString, snapshot =>
+        Take(ref loadCallBack)?.Invoke(Encoding.ASCII.GetString(snapshot.Content)));
 
     private void SaveSnapshot(string name)
     {
@@ -172,12 +174,12 @@ public sealed partial class CloudManager : Component
         }
     });
 
-    private void Open(string name, Func<byte[], string> describe, Action<Snapshot> use) => Service.Open(name, (result, snapshot) =>
+    private void Open(string name, Func<byte[], string> show, Action<Snapshot> use) => Service.Open(name, (result, snapshot) =>
     {
         if (Succeeded(result, "Open Snapshots Failed: "))
         {
             Log.Debug("We have snapshot, reading data...");
-            Log.Debug($"Snapshot data: {describe(snapshot.Content)}");
+            Log.Debug($"Snapshot data: {show(snapshot.Content)}");
             Log.Debug($"Snapshot progress: {snapshot.Metadata.Progress}");
             Log.Debug($"Snapshot played time: {snapshot.Metadata.PlayedMilliseconds}");
             Log.Debug("Writing data...");

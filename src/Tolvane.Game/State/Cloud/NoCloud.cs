@@ -9,9 +9,11 @@ internal sealed class NoCloud : ICloudSaves
 
     public void SignIn(bool interactive, Action<CloudResult> answer) => Stage.Current.Post(() => answer(Refusal));
 
-    public void ShowList(string title, Action<CloudResult, SnapshotChoice> answer) => SignIn(false, result => answer(result, default));
+    public void ShowList(string title, Action<CloudResult, SnapshotChoice> answer) =>
+        SignIn(false, result => answer(result, default));
 
-    public void Open(string name, Action<CloudResult, Snapshot> answer) => SignIn(false, result => answer(result, Snapshot.Empty));
+    public void Open(string name, Action<CloudResult, Snapshot> answer) =>
+        SignIn(false, result => answer(result, Snapshot.Empty));
 
     public void Commit(string name, Snapshot snapshot, byte[] coverPng, Action<CloudResult> answer) => SignIn(false, answer);
 }

@@ -40,8 +40,9 @@ public sealed partial class SaveDataManager
 
     public static void SaveUserLogin(string UID, string pass, string supportId)
     {
+        var sealedPassword = esSetting.Encrypt(Encoding.UTF8.GetBytes(pass));
         Device.Preferences.SetString(LoginKey(UserIdKey), UID);
-        Device.Preferences.SetString(LoginKey(PasswordKey), Convert.ToBase64String(esSetting.Encrypt(Encoding.UTF8.GetBytes(pass))));
+        Device.Preferences.SetString(LoginKey(PasswordKey), Convert.ToBase64String(sealedPassword));
         SaveSupportIdOnly(supportId);
     }
 

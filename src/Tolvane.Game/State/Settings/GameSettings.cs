@@ -25,6 +25,8 @@ public static class GameSettings
 
     public static string AttributionDevKey => Device.Settings.Get(nameof(AttributionDevKey), "");
 
-    /// <summary>For development: "true" keeps cloud saves in the device preferences, with no sign-in, and pays for skipped ads.</summary>
+    /// <summary>
+    /// For development: "true" keeps cloud saves in the device preferences, with no sign-in, and pays for skipped ads.
+    /// </summary>
     public static bool EditorMode => bool.TryParse(Device.Settings.Get(nameof(EditorMode), "false"), out var isOn) && isOn;
 }

@@ -8,7 +8,6 @@ public static class CalcUtils
     private const int charA = 'a';
     private const int Letters = 26;
     private const double UnitStep = 1000;
-    private const string TwoDecimals = "0.##";
 
     private static readonly string[] units = ["", "K", "M", "B", "T"];
 
@@ -43,7 +42,7 @@ public static class CalcUtils
 
     /// <summary>Like <see cref="FormatNumber"/>, but with up to two decimals below 1000.</summary>
     public static string FormatDecimal(double value) =>
-        double.IsFinite(value) && value < UnitStep ? value.ToString(TwoDecimals, CultureInfo.InvariantCulture) : FormatNumber(value);
+        double.IsFinite(value) && value < UnitStep ? value.ToString("0.##", CultureInfo.InvariantCulture) : FormatNumber(value);
 
     /// <summary>Minutes and seconds, with the hours from one hour on. The hours stop at 24.</summary>
     public static string FormatTime(double seconds)

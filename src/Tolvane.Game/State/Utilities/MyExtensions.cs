@@ -12,7 +12,8 @@ public static class MyExtensions
     public static void Clear(this StringBuilder? builder) => builder?.Length = 0;
 
     /// <summary>The text as a whole number; −1 when it is none.</summary>
-    public static int StringToNumber(this string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : -1;
+    public static int StringToNumber(this string? text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : -1;
 
     /// <summary>Whether exactly the lowest <paramref name="n"/> bits are set.</summary>
     public static bool ContainAllBits<T>(this T value, int n)

@@ -1,6 +1,8 @@
 namespace Tolvane.Game.Tower;
 
-/// <summary>The catalogue of the talents that can be hired, and the draws from it. Its rows are shared: clone before changing.</summary>
+/// <summary>
+/// The catalogue of the talents that can be hired, and the draws from it. Its rows are shared: clone before changing.
+/// </summary>
 [ProcessWide]
 public static class QZ_StaticTalent
 {

@@ -44,7 +44,10 @@ public static partial class QZ_Formula
         return affordable;
     }
 
-    /// <summary>The first milestone above a level, −1 after the last; <paramref name="mileReward"/> is a <see cref="QZ_MileReward"/>.</summary>
+    /// <summary>
+    /// The first milestone above a level, −1 after the last; <paramref name="mileReward"/> is a
+    /// <see cref="QZ_MileReward"/>.
+    /// </summary>
     public static int GetNextMilestone(int currentLv, out int mileReward, out int milestoneNum, out int previousMileStone)
     {
         previousMileStone = 0;

@@ -37,7 +37,8 @@ public static partial class QZ_Formula
     public static double OfflineMultipler_Final(int level, int rarity, double baseValue, int _fusion) =>
         OfflineMultipler(level, rarity, baseValue, _fusion) * GetTechFactor(QZ_HQTechId.OfflineInc);
 
-    public static double CalculateSalesSkill(GameTalent _gt) => QZ_LazyUtils.GetTalentSkillExist(_gt, (int)QZ_Skill.Profit_Up) ? 2 : 1;
+    public static double CalculateSalesSkill(GameTalent _gt) =>
+        QZ_LazyUtils.GetTalentSkillExist(_gt, (int)QZ_Skill.Profit_Up) ? 2 : 1;
 
     /// <summary>The bonus of a manager whose job is the floor's.</summary>
     public static double CalculateSalesExpert(GameInvest _gi, GameTalent _gt) =>

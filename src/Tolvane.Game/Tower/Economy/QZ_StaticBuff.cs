@@ -1,6 +1,8 @@
 namespace Tolvane.Game.Tower;
 
-/// <summary>The global boost factors. While the scene carries this component, they follow the boosts' ends once a second.</summary>
+/// <summary>
+/// The global boost factors. While the scene carries this component, they follow the boosts' ends once a second.
+/// </summary>
 public sealed class QZ_StaticBuff : Component
 {
     public const int TIMESTAMP = (int)QZ_CountDownId.OfflineTakeTime;

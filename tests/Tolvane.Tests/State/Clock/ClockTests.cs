@@ -24,7 +24,8 @@ public sealed class ClockTests : IDisposable
     [Fact]
     public void The_first_reset_comes_after_a_full_day_and_later_ones_just_after_midnight()
     {
-        string[] times = ["11 14:59:59", "11 15:00:01", "11 23:59:59", "12 00:00:00", "12 00:00:01", "12 09:00:00", "01 09:00:00"];
+        string[] times =
+            ["11 14:59:59", "11 15:00:01", "11 23:59:59", "12 00:00:00", "12 00:00:01", "12 09:00:00", "01 09:00:00"];
         Assert.Equal(["11 15:00:01", "12 00:00:01"], times.Where(ResetsAt));
     }
 
@@ -41,11 +42,31 @@ public sealed class ClockTests : IDisposable
         Assert.Equal([0, 0, -1, 0, 0, -1, 5], keys.Select(QZ_LazyUtils.GetUserCountDown));
     }
 
+    [Fact]
+    public void Only_a_start_up_that_finds_a_new_day_reports_a_daily_login()
+    {
+        var events = new EventNames();
+        Device.Install(Device.Services with { CustomEvents = events });
+        ResetsAt("12 08:00:00");
+        QZ_DailyReset.CheckChangeDay();
+        Assert.Empty(events);
+
+        _host.Clock.Now += TimeSpan.FromDays(1);
+        QZ_TimeUtils.AdjustTime();
+        QZ_DailyReset.CheckChangeDay();
+        Assert.Equal(["LIN_DailyLogin"], events);
+    }
+
     private bool ResetsAt(string dayAndTime)
     {
         _host.Clock.Now = DateTimeOffset.Parse($"2030-03-{dayAndTime}Z");
         QZ_TimeUtils.AdjustTime();
         QZ_DailyReset.CheckAllReset();
         return QZ_DailyReset.isSthNew;
+    }
+
+    private sealed class EventNames : List<string>, ICustomEvents
+    {
+        public void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) => Add(name);
     }
 }

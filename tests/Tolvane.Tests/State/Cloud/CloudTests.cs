@@ -46,7 +46,9 @@ public sealed class CloudTests : IDisposable
     public void A_snapshot_that_holds_no_profile_counts_as_none(string kind)
     {
         using var host = Boot();
-        Device.Services.Cloud!.Commit("Dravel_Save01", new(BadProfiles.Bytes(kind), new()), [], result => Assert.True(result.IsSuccess));
+        Device.Services.Cloud!.Commit("Dravel_Save01", new(BadProfiles.Bytes(kind), new()), [], _ => { });
+        host.Step();
+        Assert.True(File.Exists(SnapshotFile));
         Assert.Null(Download(host));
     }
 
@@ -122,7 +124,8 @@ public sealed class CloudTests : IDisposable
 
     private ProfileHost Boot(UserProfile? profile = null)
     {
-        var host = ProfileHost.With(profile, new() { Configure = services => services with { Cloud = new FolderCloud(_cloud.FullName) } });
+        var cloud = new FolderCloud(_cloud.FullName);
+        var host = ProfileHost.With(profile, new() { Configure = services => services with { Cloud = cloud } });
         Stage.Add(new Node()).Attach(new CloudManager());
         return host;
     }

@@ -16,9 +16,9 @@ public class ProfileTextTests
         var now = host.Clock.Now.UtcTicks;
         var talents = profile.allTalents.Values.Select(t => $$"""
             "{{t.talentId}}":{"rarityRank":{{t.rarityRank}},"talentId":{{t.talentId}},"CostOfHire":0,"floorId":{{t.floorId}},
-            "talentType":1,"level":{{t.level}},"productionPower":{{t.productionPower:G15}},"salesMultipler":{{t.salesMultipler:G15}},
-            "offlineSales":{{t.offlineSales:G15}},"tipsPower":1,"skillType":{{t.skillType}},"skillUsedTime":"{{t.skillUsedTime}}",
-            "jobId":{{t.jobId}},"fusion":0}
+            "talentType":1,"level":{{t.level}},"productionPower":{{t.productionPower:G15}},
+            "salesMultipler":{{t.salesMultipler:G15}},"offlineSales":{{t.offlineSales:G15}},"tipsPower":1,
+            "skillType":{{t.skillType}},"skillUsedTime":"{{t.skillUsedTime}}","jobId":{{t.jobId}},"fusion":0}
             """);
         var posts = profile.investmentMap.Values.Select(p => $$"""
             "{{p.floorId}}":{"floorId":{{p.floorId}},"level":1,"talent":null,"runTalentId":{{p.runTalentId}},

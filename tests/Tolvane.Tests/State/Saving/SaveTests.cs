@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Tolvane.Tests.State;
@@ -114,8 +115,8 @@ public class SaveTests
         {
             byte[] flipped = [.. whole];
             flipped[at] ^= 1;
-            Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => cipher.Decrypt(flipped));
-            Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => cipher.Decrypt(whole.AsSpan(0, at)));
+            Assert.ThrowsAny<CryptographicException>(() => cipher.Decrypt(flipped));
+            Assert.ThrowsAny<CryptographicException>(() => cipher.Decrypt(whole.AsSpan(0, at)));
         }
     }
 
@@ -168,7 +169,8 @@ public class SaveTests
         SaveDataManager.SaveUserLogin("ada", "open-sesame", "S-17");
 
         Assert.True(SaveDataManager.LoadUserLogin(out var status));
-        Assert.Equal((2, "ada", "open-sesame", "S-17"), (status, SaveDataManager.UID, SaveDataManager.PASS, SaveDataManager.SupportID));
+        Assert.Equal((2, "S-17"), (status, SaveDataManager.SupportID));
+        Assert.Equal(("ada", "open-sesame"), (SaveDataManager.UID, SaveDataManager.PASS));
         Assert.DoesNotContain("sesame", File.ReadAllText(Assert.Single(Directory.GetFiles(host.DataFolder))));
 
         SaveDataManager.DeleteLogin();
@@ -177,7 +179,8 @@ public class SaveTests
     }
 
     [Fact]
-    public void A_killed_process_leaves_the_old_or_the_new_profile() => Assert.Equal(0, CrashSavesCommand.Run(3, TextWriter.Null));
+    public void A_killed_process_leaves_the_old_or_the_new_profile() =>
+        Assert.Equal(0, CrashSavesCommand.Run(3, TextWriter.Null));
 
     private static string SaveFile => Path.Combine(Device.DataFolder, "savedGames");
 

@@ -65,7 +65,9 @@ public sealed class DeviceStoreTests : IDisposable
     {
         var stream = new MemoryStream();
         new UserSetting { id = 1, intValue = -2, doubleValue = 1, stringValue = "é", longValue = 3 }.serialize(new(stream));
-        Assert.Equal("01000000" + "FEFFFFFF" + "000000000000F03F" + "02000000C3A9" + "0300000000000000", Convert.ToHexString(stream.ToArray()));
+        Assert.Equal(
+            "01000000" + "FEFFFFFF" + "000000000000F03F" + "02000000C3A9" + "0300000000000000",
+            Convert.ToHexString(stream.ToArray()));
 
         var read = new UserSetting();
         read.deserialize(new BinaryReader(new MemoryStream(stream.ToArray())));

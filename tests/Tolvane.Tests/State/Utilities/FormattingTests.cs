@@ -7,7 +7,8 @@ public sealed class FormattingTests : IDisposable
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
 
     // A locale with a decimal comma and its own minus sign, which must not show.
-    public FormattingTests() => CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+    public FormattingTests() =>
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
 
     public void Dispose() => CultureInfo.CurrentCulture = _culture;
 

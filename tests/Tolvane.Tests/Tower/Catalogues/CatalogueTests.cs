@@ -5,8 +5,9 @@ public class CatalogueTests
     [Fact]
     public void Talents_are_listed_by_rarity_and_by_job()
     {
-        Assert.Equal([13, 12, 24, 10, 5], QZ_StaticTalent.GetListByRank(true).CountBy(row => row.rarityRank).Select(rank => rank.Value));
-        Assert.Equal([10029, 10040, 10041, 10044, 10048], QZ_StaticTalent.GetListByRank(false).Take(5).Select(row => row.talentId));
+        var (rising, falling) = (QZ_StaticTalent.GetListByRank(true), QZ_StaticTalent.GetListByRank(false));
+        Assert.Equal([13, 12, 24, 10, 5], rising.CountBy(row => row.rarityRank).Select(rank => rank.Value));
+        Assert.Equal([10029, 10040, 10041, 10044, 10048], falling.Take(5).Select(row => row.talentId));
         Assert.Equal([10001, 10002, 10029, 10030, 10037, 10048], QZ_StaticTalent.GetJobTalent(3).Select(row => row.talentId));
     }
 
@@ -18,7 +19,8 @@ public class CatalogueTests
         Assert.Equal(OfRarities(1, 2, 3), Drawn(QZ_StaticTalent.RandomElite));
         Assert.Equal(OfRarities(3, 4, 5), Drawn(QZ_StaticTalent.RandomEpic));
 
-        static HashSet<GameTalent> OfRarities(params int[] rarities) => [.. rarities.SelectMany(r => QZ_StaticTalent.rankedTalent[r])];
+        static HashSet<GameTalent> OfRarities(params int[] rarities) =>
+            [.. rarities.SelectMany(r => QZ_StaticTalent.rankedTalent[r])];
 
         static HashSet<GameTalent> Drawn(Func<GameTalent> draw) => [.. Enumerable.Range(0, 10_000).Select(_ => draw())];
     }

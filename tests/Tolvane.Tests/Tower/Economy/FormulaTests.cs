@@ -55,7 +55,8 @@ public sealed class FormulaTests : IDisposable
     public void Only_the_floors_own_job_earns_the_job_bonus()
     {
         QZ_LazyUtils.SetTechLv(QZ_HQTechId.JobEffect, 10);
-        var bonuses = ((int[])[5, 1, 0]).Select(job => QZ_Formula.CalculateSalesExpert(new() { careerId = 5 }, new() { jobId = job }));
+        var bonuses =
+            ((int[])[5, 1, 0]).Select(job => QZ_Formula.CalculateSalesExpert(new() { careerId = 5 }, new() { jobId = job }));
         Assert.Equal([1.0999999977648258, 1, 1], bonuses);
     }
 
