@@ -1,0 +1,34 @@
+namespace Tolvane.Game.Frame;
+
+/// <summary>A currency icon with an amount that drifts up and fades.</summary>
+public sealed class JX_RewardNotice : NoticeSlot
+{
+    private readonly Amount _amount;
+
+    public JX_RewardNotice()
+        : base(At.Size(520, 110))
+    {
+        _amount = canvasGroup.Add(new Amount(At.Fill(), JX_StaticImage.coin, Theme.BigNumber));
+        showAndExit = Attach(new AnimationPlayer(new Clip("JX_RewardNotice_Show", 1.1f, Drift).Then(TriggerPopNext)));
+    }
+
+    public FontPro desc => _amount.Label;
+
+    public Image itemIcon => _amount.Icon;
+
+    public AnimationPlayer showAndExit { get; }
+
+    public void FillData(Picture picture, string value) => (itemIcon.Picture, desc.Text) = (picture, value);
+
+    public void ShowNow()
+    {
+        Active = true;
+        showAndExit.Play();
+    }
+
+    public void TriggerPopNext()
+    {
+        ExitAndRecycle();
+        JX_RewardNoticeManager.instance?.Advance();
+    }
+}

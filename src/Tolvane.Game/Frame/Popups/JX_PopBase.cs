@@ -1,0 +1,196 @@
+namespace Tolvane.Game.Frame;
+
+/// <summary>
+/// The base of every popup: the newest lies on top and alone takes taps, and however it closes, it gives back the
+/// banner's cross and the quest lines.
+/// </summary>
+public abstract partial class JX_PopBase : Canvas
+{
+    public const string CloseClip = "JX_PopOutformation";
+    public const string FastCloseClip = "JX_PopOutformationFast";
+
+    // Every popup from its creation to its destruction, hidden and closing ones too.
+    private static readonly List<JX_PopBase> Existing = [];
+
+    private Action? _crossAction;
+    private bool _hidesOverlay;
+
+    /// <summary>The sorting order of the front-most popup.</summary>
+    public static int latestLayer { get; private set; } = SortingOrders.BelowPopups;
+
+    /// <summary>The popups that are shown and not yet closing, oldest first.</summary>
+    public static List<JX_PopBase> OpenedPop { get; } = [];
+
+    /// <summary>The popup to resume whenever one is destroyed.</summary>
+    public static JX_PopBase? lastCaller { get => field.Live(); set; }
+
+    /// <summary>What the banner's cross does: the close action of the newest panel that has taken it.</summary>
+    public static Action? sharedCallback { get; private set; }
+
+    /// <summary>Whether the front-most popup is one that leaves the banner out of reach.</summary>
+    public static bool CoversBanner => OpenedPop is [.., { _crossAction: null } or { CanClose: false }];
+
+    public bool frozenUpdate { get; private set; }
+
+    public Action? callbackOnExit { get; set; }
+
+    public bool IsOpen => OpenedPop.Contains(this);
+
+    /// <summary>False while the player must stay, as during a trade.</summary>
+    protected virtual bool CanClose => true;
+
+    /// <summary>The live popup of a class, without creating one.</summary>
+    public static T? Find<T>()
+        where T : JX_PopBase
+    {
+        foreach (var popup in Existing)
+        {
+            if (popup is T found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    public static void CloseAllPop()
+    {
+        foreach (var popup in OpenedPop.ToArray())
+        {
+            popup.Exit();
+        }
+
+        // An override of Exit may have skipped the base steps.
+        foreach (var popup in OpenedPop.ToArray())
+        {
+            popup.Release();
+        }
+    }
+
+    public virtual void Show()
+    {
+        SortingOrder = ++latestLayer;
+        Active = canvasGroup.Active = canvasGroup.TakesPointer = true;
+        animations.Play();
+        HideAllOverlay();
+        OpenedPop.Remove(this);
+        OpenedPop.Add(this);
+        RefreshCross();
+    }
+
+    public virtual void Exit() => Close(CloseClip);
+
+    /// <summary>Finishes closing, at the end of the close clip.</summary>
+    public virtual void DestroyObject()
+    {
+        try
+        {
+            lastCaller?.Resume();
+            callbackOnExit?.Invoke();
+        }
+        catch (Exception error)
+        {
+            Stage.Report(error);
+        }
+
+        Destroy();
+    }
+
+    public virtual void Pause() => frozenUpdate = true;
+
+    public virtual void Resume() => frozenUpdate = false;
+
+    /// <summary>What a panel's own close button does: the same as the banner's cross.</summary>
+    public virtual void SuperExit()
+    {
+        if (sharedCallback is { } close && CanClose)
+        {
+            close();
+            QZ_SoundUtils.PlayClickAndCloseMenu();
+        }
+    }
+
+    /// <summary>Hides the quest lines on this popup's behalf, once however often it is shown.</summary>
+    public void HideAllOverlay()
+    {
+        if (!_hidesOverlay)
+        {
+            _hidesOverlay = true;
+        }
+    }
+
+    public void ResumeOverlay()
+    {
+        if (_hidesOverlay)
+        {
+            _hidesOverlay = false;
+        }
+    }
+
+    /// <summary>The one live popup of a class, made from its layout, hidden, when there is none.</summary>
+    protected static T GetOrCreate<T>()
+        where T : JX_PopBase
+    {
+        var name = typeof(T).Name;
+        var folder = name.StartsWith("JX_", StringComparison.Ordinal) ? "JXProject/" : "QZ_Project/";
+        return Find<T>() ?? (UICamera.instance?.camera ?? Stage.Current.Root).Add(Layouts.Create<T>(folder + name));
+    }
+
+    /// <summary>
+    /// Puts the cross in the place of the banner's settings button while this popup is open. When it closes, the
+    /// cross goes back to the panel beneath, if there is one.
+    /// </summary>
+    /// <param name="close">What the cross does; <see cref="Exit"/> unless given.</param>
+    protected void TakeCross(Action? close = null)
+    {
+        _crossAction = close ?? Exit;
+        RefreshCross();
+    }
+
+    protected void Close(string clip)
+    {
+        if (!Active)
+        {
+            // Never shown, so there is nothing to animate.
+            Destroy();
+        }
+        else if (animations.Playing?.Name is not (CloseClip or FastCloseClip))
+        {
+            canvasGroup.TakesPointer = false;
+            animations.Play(clip);
+            Release();
+        }
+    }
+
+    /// <summary>The popup has stopped being open, in whatever way.</summary>
+    protected virtual void OnClosed()
+    {
+    }
+
+    private static void RefreshCross()
+    {
+        sharedCallback = OpenedPop.FindLast(popup => popup._crossAction is not null)?._crossAction;
+        HomeTopBanner.instance?.ShowCross(sharedCallback is not null);
+    }
+
+    private void Release()
+    {
+        var wasOpen = OpenedPop.Remove(this);
+        _crossAction = null;
+        ResumeOverlay();
+        RefreshCross();
+        if (wasOpen)
+        {
+            OnClosed();
+        }
+    }
+
+    private void Forget()
+    {
+        Existing.Remove(this);
+        Release();
+        callbackOnExit = null;
+        latestLayer = Existing.Select(popup => popup.SortingOrder).Append(SortingOrders.BelowPopups).Max();
+    }
+}
