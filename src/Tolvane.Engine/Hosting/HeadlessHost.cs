@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
@@ -10,32 +11,26 @@ namespace Tolvane.Engine;
 /// </summary>
 public class HeadlessHost : IDisposable
 {
+    private const int SeedStride = 7919;
+
     private readonly Renderer _renderer = new();
+    private readonly HeadlessOptions _options;
     private readonly string? _temporaryFolder;
     private SKSurface? _surface;
     private Viewport _viewport;
     private Exception? _fault;
+    private int _runs;
 
     public HeadlessHost(HeadlessOptions? options = null)
     {
-        options ??= new();
-        StaticState.Reset();
-        DataFolder = options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("tolvane-").FullName);
+        _options = options ?? new();
+        DataFolder = _options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("tolvane-").FullName);
         Directory.CreateDirectory(DataFolder);
-        Clock = new VirtualClock(options.StartTime);
-        Stage = Stage.Open();
-        Stage.Faulted += error => _fault ??= error;
-        Device.Install(options.Configure(new DeviceServices
-        {
-            DataFolder = DataFolder,
-            Clock = Clock,
-            Random = new RandomSource(options.Seed),
-            Preferences = new Preferences(DataFolder),
-            Log = Log,
-        }));
+        Clock = new VirtualClock(_options.StartTime);
+        Reopen();
     }
 
-    public Stage Stage { get; }
+    public Stage Stage { get; private set; }
 
     public VirtualClock Clock { get; }
 
@@ -49,6 +44,23 @@ public class HeadlessHost : IDisposable
         var paths = new List<string>();
         Stage.SoundStarted += clip => paths.Add(clip.Path);
         return paths;
+    }
+
+    /// <summary>Starts again on an empty stage, as a new process would: only the data folder, the clock and the log remain.</summary>
+    [MemberNotNull(nameof(Stage))]
+    public void Reopen()
+    {
+        StaticState.Reset();
+        Stage = Stage.Open();
+        Stage.Faulted += error => _fault ??= error;
+        Device.Install(_options.Configure(new DeviceServices
+        {
+            DataFolder = DataFolder,
+            Clock = Clock,
+            Random = new RandomSource(_options.Seed + (_runs++ * SeedStride)),
+            Preferences = new Preferences(DataFolder),
+            Log = Log,
+        }));
     }
 
     public void Step(int frames = 1)
@@ -91,7 +103,8 @@ public class HeadlessHost : IDisposable
         var point = node.WorldBounds.Center;
         if (!CanReach(node))
         {
-            throw new InvalidOperationException($"Cannot click {node} at {point}: the pointer meets {Stage.Pointer.HitAt(point)?.ToString() ?? "nothing"}.");
+            var met = Stage.Pointer.HitAt(point)?.ToString() ?? "nothing";
+            throw new InvalidOperationException($"Cannot click {node} at {point}: the pointer meets {met}.");
         }
 
         Click(point);

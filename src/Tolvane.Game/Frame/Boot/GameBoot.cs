@@ -11,6 +11,6 @@ public static class GameBoot
         Options = options;
         Layouts.Register(typeof(GameBoot).Assembly);
         SoundLibrary.Register();
-        stage.KeepsScreenAwake = true;
+        stage.LoadScene(Scenes.Splash);
     }
 }

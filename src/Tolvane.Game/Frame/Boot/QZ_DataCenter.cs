@@ -1,0 +1,81 @@
+namespace Tolvane.Game.Frame;
+
+/// <summary>The start-up sequence: it runs once, in the main scene's first frame, and its order matters.</summary>
+public sealed class QZ_DataCenter : Component
+{
+    private const int HighestAreaId = 9;
+    private const int UnreadableSaveTitle = 900101;
+    private const int SetAsideText = 900102;
+    private const int NotSavingText = 900103;
+
+    public static void ToLatestArea()
+    {
+        var areas = SaveDataManager.GetProfile().unlockedBranch.Where(area => area <= HighestAreaId);
+        QZ_MallArea.currentLocation = areas.Append(QZ_MallArea.currentLocation).Max();
+    }
+
+    public static void AtTheVeryBeginning()
+    {
+        HomeTopBanner.instance?.InitTopBanner();
+    }
+
+    protected override void OnStart()
+    {
+        QZ_TimeUtils.AdjustTime();
+        UserBasicDataHelper.InitData();
+        SetUpLanguage();
+        LoadProfile();
+        QZ_VeyAnalyst.LoginRelate(QZ_AnaEvent.LIN_Login);
+        QZ_ProfileChecker.CheckProfile();
+        QZ_DailyReset.CheckChangeDay();
+        ToLatestArea();
+        AtTheVeryBeginning();
+        DontDestroy.isReady = true;
+    }
+
+    private static void SetUpLanguage()
+    {
+        GameData.localGameLanguage = QZ_PlayerPref.GetLanguage();
+        if (GameData.localGameLanguage == (int)LanguageType.NoSetting)
+        {
+            GameLanguageManager.DetectAndSetupLanguage();
+        }
+        else
+        {
+            GameLanguageManager.instance.ChangeLanguage();
+        }
+
+        Log.Info($"GameData.localGameLanguage = {(LanguageType)GameData.localGameLanguage}");
+    }
+
+    private void LoadProfile()
+    {
+        SaveDataManager.LoadUserProfile_Locally();
+        if (SaveDataManager.GetProfile() is not null)
+        {
+            Log.Info("<color=#ffa500ff>Save Loaded</color>");
+            return;
+        }
+
+        SaveDataManager.CreateNewProfile("");
+        Log.Info("<color=#00ff00ff>This is A New Game</color>");
+        QZ_VeyAnalyst.LoginRelate(QZ_AnaEvent.LIN_OpenProfile);
+        if (SaveDataManager.WasProfileSetAside || SaveDataManager.IsSavingBlocked)
+        {
+            Run(TellOfUnreadableSave());
+        }
+    }
+
+    private static IEnumerable<float> TellOfUnreadableSave()
+    {
+        // Under the cover nobody would see it.
+        while (QZ_TheCover.Instance is not null)
+        {
+            yield return 0.1f;
+        }
+
+        JX_TopNoticeManager.instance?.AddNotice(
+            GameLanguageManager.GetStringById(UnreadableSaveTitle),
+            GameLanguageManager.GetStringById(SaveDataManager.WasProfileSetAside ? SetAsideText : NotSavingText));
+    }
+}

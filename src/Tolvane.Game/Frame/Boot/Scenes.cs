@@ -1,0 +1,49 @@
+namespace Tolvane.Game.Frame;
+
+/// <summary>The three scenes, in the order in which they run.</summary>
+public static class Scenes
+{
+    public const string Splash = "Start";
+    public const string Cover = "Game";
+    public const string Main = "000001";
+
+    [Layout("Scenes/" + Splash)]
+    private static Node BuildSplash() => new()
+    {
+        Children =
+        [
+            new GameStartUpManager(),
+            new DontDestroy(new SoundHandler(), new JX_StaticImage())
+            {
+                Components = [new VeyAdsManager(), new RewardedAdsManager(), new QZ_VeyAnalyst()],
+            },
+            new StartScript(),
+        ],
+    };
+
+    [Layout("Scenes/" + Cover)]
+    private static QZ_TheCover BuildCover() => new();
+
+    // The start-up sequence is on the scene's root, so it runs before anything under it has its first frame.
+    [Layout("Scenes/" + Main)]
+    private static Node BuildMain() => new()
+    {
+        Components =
+        [
+            new QZ_DataCenter(),
+            new SaveDataManager(),
+            new QZ_TimeUtils(),
+            new QZ_StaticBuff(),
+            new UICamera(),
+        ],
+        Children =
+        [
+            new HomeTab(),
+            new HomeTopBanner(),
+            new Canvas(SortingOrders.Notices)
+            {
+                Children = [new JX_RewardNoticeManager(), new JX_ShortNoticeManager(), new JX_TopNoticeManager()],
+            },
+        ],
+    };
+}

@@ -1,0 +1,113 @@
+namespace Tolvane.Game.Frame;
+
+/// <summary>The bar across the top: the player's balances, the settings button and the cross that closes a panel.</summary>
+public sealed partial class HomeTopBanner : Canvas
+{
+    private const string Music = "Funky_Piano";
+    private const float MusicVolume = 0.3f;
+    private const float FirstSilence = 2;
+
+    private float _jumpCD = FirstSilence;
+    private float _coinCD = FirstSilence;
+    private float _edoor = FirstSilence;
+
+    public static HomeTopBanner? instance { get => field.Live(); private set; }
+
+    /// <summary>Shows the cross in the place of the settings button, or the other way round.</summary>
+    public void ShowCross(bool shown)
+    {
+        exitButton.Active = shown;
+        settingButton.Active = !shown;
+
+        // In a panel the player is spending, and wants the balance at once.
+        topCoinValue.Active = shown;
+        coinValue.Active = !shown;
+    }
+
+    public void playBGM() => SoundHandler.PlayBackgroundMusic(Music, MusicVolume);
+
+    /// <summary>Shows coins that were earned out of sight.</summary>
+    public void GainCoin(double value)
+    {
+        if (!(value > 0))
+        {
+            return;
+        }
+
+        if (_jumpCD <= 0)
+        {
+            QZ_SoundUtils.PlayGainCoin();
+        }
+
+        _jumpCD = 0.5f;
+        JumpCoin.Text = "+" + CalcUtils.FormatNumber(value);
+        var copy = _jumpLane.Add(new FontPro(JumpCoin.Place, JumpCoin.Style, JumpCoin.Text));
+        copy.Animate(1, time =>
+        {
+            copy.Y = float.Lerp(-5, 50, time);
+            copy.Alpha = (1 - time) * 3;
+        }).Then(copy.Destroy);
+    }
+
+    public void PlaySmallCoin()
+    {
+        if (_coinCD <= 0)
+        {
+            QZ_SoundUtils.PlaySmallCoin();
+            _coinCD = Device.Random.Range(0.1f, 2f);
+        }
+    }
+
+    public void PlayEDoor()
+    {
+        if (_edoor <= 0)
+        {
+            QZ_SoundUtils.PlayElevatorDoor();
+            _edoor = Device.Random.Range(5f, 12f);
+        }
+    }
+
+    public void OnClickCross()
+    {
+        QZ_SoundUtils.PlayClickAndCloseMenu();
+        JX_PopBase.sharedCallback?.Invoke();
+    }
+
+    public void OnClickOption()
+    {
+    }
+
+    public void OnClickCoinPlus()
+    {
+        JX_PopBase.CloseAllPop();
+    }
+
+    public void OnClickGoldPlus()
+    {
+        JX_PopBase.CloseAllPop();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart() => After(0.1f, playBGM);
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        _jumpCD -= _jumpCD > 0 ? deltaTime : 0;
+        _coinCD -= _coinCD > 0 ? deltaTime : 0;
+        _edoor -= _edoor > 0 ? deltaTime : 0;
+        _shade.Active = JX_PopBase.CoversBanner;
+        UpdateCounters();
+    }
+
+    /// <summary>The back key clicks the cross or, when that is out of reach, the close button of the popup in front.</summary>
+    protected override void OnBack()
+    {
+        var close = JX_PopBase.CoversBanner ? JX_PopBase.OpenedPop[^1].CloseButton : exitButton;
+        var pointer = Stage.Current.Pointer;
+        if (close is { IsRunning: true } && pointer.HitAt(close.WorldBounds.Center) == close)
+        {
+            close.OnClick(new(pointer.Position));
+        }
+    }
+}
