@@ -9,7 +9,7 @@ public sealed class PointerRouter
     /// <summary>How far a press must move, in canvas units, to become a drag.</summary>
     public const float DragThreshold = 20;
 
-    private const float WheelNotch = 180;
+    public const float WheelNotch = 180;
 
     private readonly Stage _stage;
     private readonly LayerList _layers = new();

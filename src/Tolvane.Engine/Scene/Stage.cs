@@ -108,7 +108,7 @@ public sealed class Stage
     public void Quit() => Broadcast(Callback.Quit);
 
     /// <summary>Runs an action; an error in it is reported and goes no further.</summary>
-    internal static void Guard(Action action)
+    public static void Guard(Action action)
     {
         try
         {

@@ -24,7 +24,7 @@ public sealed class GameResourceStartManager(params IReadOnlyList<string> layout
     public void ResumeDontDestroy() => _created.ForEach(node => node.Active = true);
 
     [Layout("ShareDontDestroyUIManager")]
-    private static Canvas BuildTemplate() => new(SortingOrders.Notices);
+    public static Canvas BuildTemplate() => new(SortingOrders.Notices);
 
     private IEnumerable<float> Load(Image progress, Action? completed, Label percent)
     {

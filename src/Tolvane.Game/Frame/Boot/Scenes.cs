@@ -8,7 +8,7 @@ public static class Scenes
     public const string Main = "000001";
 
     [Layout("Scenes/" + Splash)]
-    private static Node BuildSplash() => new()
+    public static Node BuildSplash() => new()
     {
         Children =
         [
@@ -22,11 +22,11 @@ public static class Scenes
     };
 
     [Layout("Scenes/" + Cover)]
-    private static QZ_TheCover BuildCover() => new();
+    public static QZ_TheCover BuildCover() => new();
 
     // The start-up sequence is on the scene's root, so it runs before anything under it has its first frame.
     [Layout("Scenes/" + Main)]
-    private static Node BuildMain() => new()
+    public static Node BuildMain() => new()
     {
         Components =
         [

@@ -84,16 +84,11 @@ public abstract partial class JX_PopBase : Canvas
     /// <summary>Finishes closing, at the end of the close clip.</summary>
     public virtual void DestroyObject()
     {
-        try
+        Stage.Guard(() =>
         {
             lastCaller?.Resume();
             callbackOnExit?.Invoke();
-        }
-        catch (Exception error)
-        {
-            Stage.Report(error);
-        }
-
+        });
         Destroy();
     }
 

@@ -1,0 +1,40 @@
+namespace Tolvane.Playtest;
+
+/// <summary>Takes screenshots into a folder, and notes every text on them that a player could not read.</summary>
+public sealed class Studio(string folder, LanguageType language, int width)
+{
+    public int Count { get; private set; }
+
+    public SortedSet<string> Problems { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Boots a game in the language of the shots. Only one game runs at a time.</summary>
+    public GameDriver Start(Func<UserProfile>? profile = null) => Start(new GameOptions { Profile = profile });
+
+    public GameDriver Start(GameOptions options) => new(options with { Language = language });
+
+    public void Shoot(HeadlessHost game, string name)
+    {
+        game.Screenshot(Path.Combine(folder, name + ".png"), width, (int)(width * Stage.Height / Stage.Width));
+        Count++;
+
+        // Labels that are scrolled out of view count too: the player will get to them.
+        foreach (var label in game.Stage.Root.Descendants().OfType<Label>().Where(label => label.IsRunning))
+        {
+            if (ProblemOf(label) is { } problem)
+            {
+                Problems.Add($"{name}: {problem} in \"{label.Text.ReplaceLineEndings(" ")}\" ({label.Size.X} × {label.Size.Y}, {label})");
+            }
+        }
+    }
+
+    private static string? ProblemOf(Label label) => label switch
+    {
+        _ when label.Get<GameTextLoader>() is { } loader && !GameLanguageManager.HasThisLine(loader.languageIndex) =>
+            $"no text {loader.languageIndex}",
+        _ when label.Text.Contains("<Er:", StringComparison.Ordinal) => "a missing text",
+        _ when label.Text.Contains("<VALUE", StringComparison.Ordinal) => "an unfilled placeholder",
+        { HasMissingGlyph: true } => "a missing glyph",
+        { IsClipped: true } => "clipped text",
+        _ => null,
+    };
+}
