@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Tolvane.Game.Frame;
 
 namespace Tolvane.Tests;
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Tolvane.Game.Frame;
 using Tolvane.Playtest;
 
 // Before any command boots a game, so that each boot can start from clean statics.
@@ -11,6 +10,7 @@ var playtest = new RootCommand("Plays the real game with no window, on a virtual
 {
     new CrashSavesCommand(),
     new SaveLoopCommand(),
+    new ShotsCommand(),
 };
 
 return playtest.Parse(args).Invoke();

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tolvane.Game.Frame;
 
 namespace Tolvane.Tests.Frame;
 

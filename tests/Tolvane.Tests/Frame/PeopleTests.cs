@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Tolvane.Game.Frame;
 
 namespace Tolvane.Tests.Frame;
 

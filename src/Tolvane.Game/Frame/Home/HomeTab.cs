@@ -115,6 +115,19 @@ public sealed partial class HomeTab : Canvas
 
     private static void RefreshPage(int page)
     {
+        switch (page)
+        {
+            case HomePage.Store:
+                break;
+            case HomePage.Talents:
+                break;
+            case HomePage.Tower:
+                break;
+            case HomePage.Headquarters:
+                break;
+            case HomePage.Stocks:
+                break;
+        }
     }
 
     private void ShowTitle(int page) => tabTitle.Text = GameLanguageManager.GetStringById(FirstTitleText + page);

@@ -1,5 +1,3 @@
-using Tolvane.Game.Frame;
-
 namespace Tolvane.Tests.Frame;
 
 public sealed class EffectTests : IDisposable
