@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Tower;
 
-public partial class QZ_ProductDetail
+public sealed partial class QZ_ProductDetail
 {
     /// <summary>The work of one production cycle of a floor. The floor's id alone decides it.</summary>
     public static float CalculateRequiredPower(int currentLocationId, int floorId) =>
