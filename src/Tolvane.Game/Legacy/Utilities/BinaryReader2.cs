@@ -24,4 +24,7 @@ public class BinaryReader2(Stream stream) : BinaryReader(stream)
         a64 = ReadBytes(sizeof(long));
         return BitConverter.ToInt64(a64);
     }
+
+    public void printLog(byte[] ba, object value) =>
+        Log.Debug($"{string.Concat(ba.Select(one => $"{one},"))} => {BitConverter.ToString(ba)} => {value}");
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Tolvane.Game.DataObject;
@@ -45,6 +44,5 @@ public abstract class AbstractContent : IContent
     }
 
     /// <summary>Joins values without separators, the same under every system locale.</summary>
-    protected static string JoinInvariant(params object?[] values) =>
-        string.Concat(values.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture)));
+    protected static string JoinInvariant(params object?[] values) => string.Concat(values.Select(JsonCoercion.Invariant.TextOf));
 }

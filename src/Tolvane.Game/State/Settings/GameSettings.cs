@@ -11,6 +11,13 @@ public static class GameSettings
     public static string LanguageRecordPassword => Device.Settings.Get(
         nameof(LanguageRecordPassword), "Vd8Qm2Xe6Jr4Tb9Lw1Zk" + "573" + "Pn3Gy7Hc0Sf5Ua2Mx8Ri4Ob6Kt1Ew9Dq3Fz7Aj5N");
 
+    /// <summary>The key text of the earlier online game's message cipher.</summary>
+    public static string ProtocolKey => Device.Settings.Get(nameof(ProtocolKey), "Tq4!vN8z#Kd2-Wm7.Rb5+Xh9Lc");
+
+    /// <summary>An achievement's identifier at the game service, named like "AchievementId.RichMan".</summary>
+    public static string AchievementId(NativeAchievementType type) =>
+        Device.Settings.Get($"{nameof(AchievementId)}.{type}", $"tolvane-achieve-{(int)type:D2}");
+
     /// <summary>The ad unit that rewarded videos are loaded for.</summary>
     public static string AN_Rewarded_UnitID => Device.Settings.Get(nameof(AN_Rewarded_UnitID), "house/1001");
 

@@ -1,0 +1,27 @@
+namespace Tolvane.Game.DataObject;
+
+/// <summary>The draw for a mission's loot.</summary>
+[Serializable]
+public class MessageDrawLoot : GameAction
+{
+    public int missionId;
+    public int result;
+
+    public int getMissionId() => missionId;
+    public void setMissionId(int value) => missionId = value;
+
+    public int getResult() => result;
+    public void setResult(int value) => result = value;
+
+    public override void copyFrom(IContent? content)
+    {
+        if (content is MessageDrawLoot other)
+        {
+            base.copyFrom(other);
+            missionId = other.missionId;
+            result = other.result;
+        }
+    }
+
+    public override string toObscuredString() => JoinInvariant(missionId, result);
+}

@@ -1,0 +1,4 @@
+namespace Tolvane.Game.Legacy;
+
+/// <summary>A name of the earlier protocol that holds nothing.</summary>
+public class NetworkEnum;

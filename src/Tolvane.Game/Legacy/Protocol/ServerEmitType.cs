@@ -1,0 +1,35 @@
+namespace Tolvane.Game.Legacy;
+
+/// <summary>The kinds of push from the game server.</summary>
+public enum ServerEmitType
+{
+    NotDefined = 0,
+    AddFriendRequest = 1,
+    AcceptAsFriend = 2,
+    RejectAsFriend = 3,
+    DeleteAsFriend = 4,
+    FriendOnline = 5,
+    PVPInvitation = 6,
+    CoopInvitation = 7,
+    PVPTeamMatched = 8,
+    AckPVPTeamMatchedCount = 9,
+    PVPTeamRematch = 10,
+    PVPTeamMatchedNoResponse = 11,
+    FriendOffline = 12,
+    PVPMatchCancellation = 13,
+    FriendChallenge = 14,
+    ReceiveFriendChallenge = 15,
+    OverloadingServer = 101,
+    PlayWithTeam = 201,
+    SendPvpWarrior = 301,
+    SendPvpFriendlyWarrior = 302,
+    SayHiToFriend = 303,
+    ReplySayHi = 304,
+    SendPvpAI = 305,
+    BroadcastChat2LocalInstance = 400,
+    BroadcastChat2AllInstance = 401,
+    BroadcastChat2AllInstanceTeam = 402,
+    BroadcastChat2LocalInstanceCoop = 403,
+    BroadcastChat2AllInstanceBattleAll = 404,
+    BroadcastChat2AllInstancePrivateChat = 405,
+}
