@@ -35,13 +35,15 @@ public static class AnalyticsEventManager
     public static void ForgeUsedGemAmount(int usedGemAmount) => Send([("usedGemAmount", usedGemAmount)]);
     public static void ForgeStart(int useGem) => Send([("ForgeStartType", useGem)]);
     public static void ResetMissionCount(int missionId, double useGem) => Send([("MissionId", missionId), ("GemNumber", useGem)]);
-    public static void UpgradeGearStar(string itemType, int useGemOrnot) => Send([("ItemType", itemType), ("Instant", useGemOrnot)]);
     public static void OpenRedChest(int missionId, double useGem) => Send([("MissionId", missionId), ("GemUse", useGem)]);
     public static void BuyPVPTicket(int ticketGet, double GemUse) => Send([("TicketBuy", ticketGet), ("GemUse", GemUse)]);
     public static void BuyCoopTicket(int ticketGet, double GemUse) => Send([("TicketBuy", ticketGet), ("GemUse", GemUse)]);
 
-    public static void BuyPVPItem(string itemType, int spentPVPPoint, int itemId, int refreshedTime) =>
-        Send([("BuyPVPItemType", itemType), ("SpentPVPPts", spentPVPPoint), ("RefreshedTime", refreshedTime), ("ItemId", itemId)]);
+    public static void UpgradeGearStar(string itemType, int useGemOrnot) =>
+        Send([("ItemType", itemType), ("Instant", useGemOrnot)]);
+
+    public static void BuyPVPItem(string itemType, int spentPVPPoint, int itemId, int refreshedTime) => Send(
+        [("BuyPVPItemType", itemType), ("SpentPVPPts", spentPVPPoint), ("RefreshedTime", refreshedTime), ("ItemId", itemId)]);
 
     public static void DrawItem(string itemType, int spentAmount, int GemorGold) =>
         Draw(GemorGold == PaidWithGems ? nameof(DrawPremiumItem) : nameof(DrawItem), itemType, spentAmount);
@@ -54,7 +56,8 @@ public static class AnalyticsEventManager
     public static void BadPlayersReport(int CurrentReason, long ReportTargetID) =>
         Send([("CurrentReason", CurrentReason), ("ReportTargetID", ReportTargetID)]);
 
-    private static void Draw(string name, string itemType, int amount) => Send([("DrawType", itemType), ("NumberDraw", amount)], name);
+    private static void Draw(string name, string itemType, int amount) =>
+        Send([("DrawType", itemType), ("NumberDraw", amount)], name);
 
     /// <summary>An event whose one key is its own name.</summary>
     private static void Count(int value = 1, [CallerMemberName] string name = "") => Send([(name, value)], name);

@@ -22,7 +22,8 @@ public class EventGoal
     {
     }
 
-    public EventGoal(int eventGoalId, int rewardEventPoints, EventGoalType eventGoalType, int criteriaValue, List<GiftID>? rewards)
+    public EventGoal(
+        int eventGoalId, int rewardEventPoints, EventGoalType eventGoalType, int criteriaValue, List<GiftID>? rewards)
     {
         egid = eventGoalId;
         rwp = rewardEventPoints;

@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Legacy;
 
-/// <summary>The texts of the events. A missing one is logged and gives the map's fallback entry, or else the empty text.</summary>
+/// <summary>Event texts. A missing one is logged and gives the map's fallback entry, or else the empty text.</summary>
 public static class EventText
 {
     public static string GetEventGoalTypeText(EventGoalType eventGoalType) =>

@@ -18,7 +18,8 @@ public static class InventoryDataManager
 
     public static bool CheckIsFull() => GetWarriorTotalItemNumber() >= CurrentWarrior()?.warriorMaxItemSlot;
 
-    public static int GetNumberOfCarry(int targetId) => Bag.Values.Where(item => item.itemId == targetId).Sum(item => item.carryNumber);
+    public static int GetNumberOfCarry(int targetId) =>
+        Bag.Values.Where(item => item.itemId == targetId).Sum(item => item.carryNumber);
 
     /// <summary>How many of a catalogue item the warrior has: pieces of gear, or the size of a stack.</summary>
     public static int GetNumberOfRequireItem(int targetId)

@@ -28,7 +28,8 @@ public static class AES
         return cipher;
     }
 
-    public static byte[] Encrypt(byte[] plainBytes, Aes rijndaelManaged) => Transform(plainBytes, rijndaelManaged.CreateEncryptor());
+    public static byte[] Encrypt(byte[] plainBytes, Aes rijndaelManaged) =>
+        Transform(plainBytes, rijndaelManaged.CreateEncryptor());
 
     public static byte[] Decrypt(byte[] encryptedData, Aes rijndaelManaged) =>
         Transform(encryptedData, rijndaelManaged.CreateDecryptor());
@@ -40,7 +41,8 @@ public static class AES
     /// <summary>The encrypted text as Base64.</summary>
     public static string Encrypt(string plainText) => Convert.ToBase64String(EncryptBytes(Encoding.UTF8.GetBytes(plainText)));
 
-    public static string Decrypt(string encryptedText) => Encoding.UTF8.GetString(DecryptBytes(Convert.FromBase64String(encryptedText)));
+    public static string Decrypt(string encryptedText) =>
+        Encoding.UTF8.GetString(DecryptBytes(Convert.FromBase64String(encryptedText)));
 
     private static byte[] Transform(byte[] input, ICryptoTransform transform)
     {

@@ -39,8 +39,8 @@ public static partial class PVP_ValueSetting
     };
 
     /// <summary>Appends the built-in opponents to whatever the list holds.</summary>
-    public static void InitPvpAILevel() =>
-        PvpAILevel.AddRange(OpponentLevels.Select((level, i) => level * LevelFactor + FirstOpponentValue + OpponentValueStep * i));
+    public static void InitPvpAILevel() => PvpAILevel.AddRange(
+        OpponentLevels.Select((level, i) => level * LevelFactor + FirstOpponentValue + OpponentValueStep * i));
 
     /// <summary>Replaces the opponents by a JSON array of packed entries.</summary>
     public static void ReadInStaticData(string wholeString)
@@ -49,7 +49,7 @@ public static partial class PVP_ValueSetting
         MyServerJsonConverter.JsonToList(PvpAILevel, JsonText.Parse(wholeString), typeof(int));
     }
 
-    /// <summary>The packed opponent for some rank points: the last one beyond the list, 0 before it or when it is empty.</summary>
+    /// <summary>The packed opponent for some rank points: beyond the list the last one, below it or without one 0.</summary>
     public static int getPvpAILevelData(int RankPoint) =>
         PvpAILevel.ElementAtOrDefault(Math.Min(RankPoint / RankPointsPerOpponent, PvpAILevel.Count - 1));
 

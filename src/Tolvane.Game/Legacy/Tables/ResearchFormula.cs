@@ -22,7 +22,8 @@ public static partial class ResearchFormula
     public static int CostOfUnlockItem(GameItem target) =>
         DownToHundreds(TermsOf(target.itemRarity).CostFactor * (2 * target.itemPurchaseCost));
 
-    public static int CostOfPurchaseWeapon(int itemPurchaseCost, int level) => DownToHundreds(LevelFactor(level) * itemPurchaseCost);
+    public static int CostOfPurchaseWeapon(int itemPurchaseCost, int level) =>
+        DownToHundreds(LevelFactor(level) * itemPurchaseCost);
 
     public static int CostOfResearchNextMainLevel(GameItem target) =>
         (int)(((target.itemMainLevel - 1) / 3f + 1) * CostOfUnlockItem(target));

@@ -10,7 +10,7 @@ public static class SkillPointFormula
     /// <summary>The one record that every level table overwrites and hands back.</summary>
     public static readonly WeaponGainEffect shareEffect = new();
 
-    /// <summary>One row a level, from 1; the columns are the attack, defence, critical-chance and critical-damage tables.</summary>
+    /// <summary>One row a level, from 1; columns: the attack, defence, critical-chance and critical-damage tables.</summary>
     private static readonly (EffectType Type, int Value)[][] Gains =
     [
         [(AttackUp, 1), (DefUp, 1), (CriticalChance, 1), (CriticalDamage, 2)],

@@ -16,7 +16,8 @@ public static class StaticGemData
 
     public static int getRespawnTotalGem(int in_count) => GemsPerRespawn * Math.Max(1, in_count);
 
-    public static int getCountDownTimeToGemValue(int in_cdTime) => Math.Max(GemsFor(in_cdTime, timePerGem: 120), LeastCountDownGems);
+    public static int getCountDownTimeToGemValue(int in_cdTime) =>
+        Math.Max(GemsFor(in_cdTime, timePerGem: 120), LeastCountDownGems);
 
     public static int getUnlockOpeningCubeSlotGemValue(int in_index) => UNLOCK_OPENINGCUBESLOT * in_index;
 

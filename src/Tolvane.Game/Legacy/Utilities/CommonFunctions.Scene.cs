@@ -12,17 +12,19 @@ public static partial class CommonFunctions
     public static IEnumerable<float> FlashingText(Label? text, float alphaLower, float alphaUpper, float duration) =>
         text is null ? [] : Flash(text, () => text.Color, color => text.Color = color, alphaLower, alphaUpper, duration);
 
-    private static IEnumerable<float> Flash(Node node, Func<Color> read, Action<Color> write, float lower, float upper, float seconds)
+    private static IEnumerable<float> Flash(
+        Node node, Func<Color> read, Action<Color> write, float lower, float upper, float seconds)
     {
-        // With no room between the bounds, the loop below would never wait for a frame.
-        if (!(lower < upper && seconds > 0))
+        var step = GameTime.Step * (upper - lower) / seconds;
+
+        // With no room between the bounds or no time to cross it, the loop below would never wait for a frame.
+        if (!(lower < upper && seconds > 0 && float.IsFinite(step)))
         {
             yield break;
         }
 
         var color = read();
         var alpha = color.A / (float)byte.MaxValue;
-        var step = GameTime.Step * (upper - lower) / seconds;
         while (!node.IsDestroyed)
         {
             while (alpha > lower)

@@ -20,7 +20,8 @@ public static partial class CommonFunctions
 
     public static string DecompressToUTF8(string compressedBase64String)
     {
-        using var gzip = new GZipStream(new MemoryStream(Convert.FromBase64String(compressedBase64String)), CompressionMode.Decompress);
+        using var packed = new MemoryStream(Convert.FromBase64String(compressedBase64String));
+        using var gzip = new GZipStream(packed, CompressionMode.Decompress);
         using var plain = new MemoryStream();
         gzip.CopyTo(plain, InflateBufferSize);
         return Encoding.UTF8.GetString(plain.ToArray());

@@ -26,7 +26,8 @@ public static partial class CommonFunctions
         return value;
     }
 
-    public static int GetYearMonthDayFromDateTime(DateTime dateTime) => dateTime.Year * 10000 + dateTime.Month * 100 + dateTime.Day;
+    public static int GetYearMonthDayFromDateTime(DateTime dateTime) =>
+        dateTime.Year * 10000 + dateTime.Month * 100 + dateTime.Day;
 
     public static string NumberToStringPresentation(int number) => number switch
     {

@@ -41,7 +41,8 @@ public sealed class MyJsonConverterTests : IDisposable
     {
         var record = Read(SampleRecord.Filled(), $$"""{"stranger":[1],"{{name}}":{{member}}}""");
 
-        Assert.Equal($$"""{"{{name}}":{{expected}},"cta":2}""", JsonText.Write(MyJsonConverter.ClassToJson(record, ["cta", name])));
+        var json = MyJsonConverter.ClassToJson(record, ["cta", name]);
+        Assert.Equal($$"""{"{{name}}":{{expected}},"cta":2}""", JsonText.Write(json));
     }
 
     [Theory]
