@@ -96,4 +96,16 @@ public sealed class UtilityTests : LegacyTest
         Host.WaitUntil(() => doomed.IsDestroyed);
         Assert.Equal((false, 0), (group.Active, group.Alpha));
     }
+
+    [Fact]
+    public void TheScreenLogKeepsItsLinesAndOpensOnAClick()
+    {
+        GameLogger.Log("unseen");
+        var logger = Stage.Add(new GameLogger());
+        GameLogger.Log("one");
+        GameLogger.Log("two");
+
+        Host.Click(logger.Descendants().OfType<Button>().Single());
+        Assert.Equal((true, "one\ntwo\n"), (logger.bigFieldP.Active, logger.bigField.Text));
+    }
 }
