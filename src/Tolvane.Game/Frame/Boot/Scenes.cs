@@ -34,6 +34,7 @@ public static class Scenes
             new SaveDataManager(),
             new QZ_TimeUtils(),
             new QZ_StaticBuff(),
+            new QZ_AutoArea(),
             new UICamera(),
         ],
         Children =

@@ -44,7 +44,7 @@ public sealed partial class HomeTab
 
             Page(HomePage.Talents, Theme.Sky.Light),
 
-            Page(HomePage.Tower, Theme.Sky.Base),
+            Page(HomePage.Tower, Theme.Sky.Base, new QZ_Investment()),
 
             Page(HomePage.Headquarters, Theme.Cream.Base),
 

@@ -122,6 +122,7 @@ public sealed partial class HomeTab : Canvas
             case HomePage.Talents:
                 break;
             case HomePage.Tower:
+                QZ_Investment.instance?.RefreshAllUpgradeButton();
                 break;
             case HomePage.Headquarters:
                 break;

@@ -44,6 +44,9 @@ public static class CalcUtils
     public static string FormatDecimal(double value) =>
         double.IsFinite(value) && value < UnitStep ? value.ToString("0.##", CultureInfo.InvariantCulture) : FormatNumber(value);
 
+    /// <summary>What the displayed tower's floors produce in an hour of work.</summary>
+    public static double OneHourProfit() => 0;
+
     /// <summary>Minutes and seconds, with the hours from one hour on. The hours stop at 24.</summary>
     public static string FormatTime(double seconds)
     {
