@@ -29,12 +29,13 @@ public sealed class CrashSavesCommand : Command
         for (var kill = 1; kill <= kills; kill++)
         {
             var confirmed = SaveUntilKilled(host.DataFolder, Device.Random.Range(0, LongestDelayMilliseconds));
-            midWrite += Directory.GetFiles(host.DataFolder, SaveDataManager.ProfileFile + "?*").Length;
+            midWrite += Directory.GetFiles(host.DataFolder, "*.tmp").Length;
             var found = SaveDataManager.LoadUserProfile_Locally_Password(GameSettings.ProfilePassword);
             if (!IsSave(found, confirmed) && !IsSave(found, confirmed + 1))
             {
                 lost++;
-                output.WriteLine($"Kill {kill}: save {confirmed} was confirmed, but {found?.userGem.ToString() ?? "none"} loads.");
+                var loaded = found is null ? "nothing" : $"save {found.userGem}";
+                output.WriteLine($"Kill {kill}: save {confirmed} was confirmed, but {loaded} loads.");
                 Profiles.LateGame().SaveTo(host.DataFolder);
             }
         }
