@@ -9,6 +9,7 @@ public static class LocalServices
         var analytics = new AnalyticsFiles(services.DataFolder, services.Clock);
         return services with
         {
+            Ads = new HouseAdNetwork(),
             Attribution = analytics,
             CustomEvents = analytics,
             Notifications = new ReminderSchedule(services.DataFolder),
