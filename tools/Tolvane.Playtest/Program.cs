@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tolvane.Game.Frame;
 using Tolvane.Playtest;
 
 // Before any command boots a game, so that each boot can start from clean statics.
@@ -11,6 +12,7 @@ var playtest = new RootCommand("Plays the real game with no window, on a virtual
     new CrashSavesCommand(),
     new SaveLoopCommand(),
     new ShotsCommand(),
+    new RemindersCommand(),
 };
 
 return playtest.Parse(args).Invoke();

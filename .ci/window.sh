@@ -1,0 +1,75 @@
+# Shared by the checks that run the real program: a screen of their own, and ways to watch and play the window.
+set -euo pipefail
+
+game=$(dirname "${BASH_SOURCE[0]}")/../artifacts/bin/Tolvane.Desktop/release/Tolvane.Desktop
+work=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
+
+# Nothing here may reach the desktop, the speakers or the files of whoever runs the checks.
+unset DISPLAY WAYLAND_DISPLAY
+export DBUS_SESSION_BUS_ADDRESS=unix:path=$work/no-bus XDG_DATA_HOME=$work/home SDL_AUDIO_DRIVER=dummy
+
+fail() {
+  echo "FAILED: $*" >&2
+  exit 1
+}
+
+# wait_for WHAT COMMAND...: repeats the command until it succeeds, for a minute at most.
+wait_for() {
+  local what=$1 deadline=$((SECONDS + 60))
+  shift
+  until "$@"; do
+    ((SECONDS < deadline)) || fail "waited in vain for $what"
+    sleep 0.1
+  done
+}
+
+start_display() {
+  Xvfb -displayfd 3 -screen 0 1280x1200x24 -noreset 3>"$work/display" 2>/dev/null &
+  wait_for "Xvfb" test -s "$work/display"
+  export DISPLAY=:$(<"$work/display")
+  openbox --startup "touch $work/managed" &>/dev/null &
+  wait_for "the window manager" test -e "$work/managed"
+}
+
+# start_game DATA_FOLDER [OPTION...]: sets $data, $pid and $window.
+start_game() {
+  data=$1
+  shift
+  # A background job ignores SIGINT unless told otherwise.
+  env --default-signal=INT "$game" --data-dir "$data" "$@" &
+  pid=$!
+  wait_for "the window" find_window
+}
+
+find_window() {
+  kill -0 "$pid" || fail "the game ended before its window opened"
+  window=$(xdotool search --onlyvisible --name '^Tolvane Inc$')
+}
+
+# wait_for_event NAME: until the game has sent that analytics event.
+wait_for_event() { wait_for "the event $1" grep -qs "\"name\":\"$1\"" "$data/analytics-events.jsonl"; }
+
+# click X Y: in canvas units from the top left; the window shows them at half size.
+click() {
+  # A click that is not held for a moment can arrive twice.
+  xdotool mousemove --window "$window" $(($1 / 2)) $(($2 / 2)) mousedown 1 sleep 0.03 mouseup 1
+}
+
+screenshot() { import -silent -window "$window" "$work/$1.png"; }
+
+# percent_changed_since NAME: how much of the window differs from that screenshot.
+percent_changed_since() {
+  screenshot now
+  convert "$work/$1.png" "$work/now.png" -compose difference -composite -threshold 2% -format '%[fx:round(100*mean)]' info:
+}
+
+# expect_orderly_end: after a request to quit, the game exits 0 with a clean log.
+expect_orderly_end() {
+  wait_for "the game to end" has_ended
+  wait "$pid" || fail "the game exited with $?"
+  tail -n 1 "$data/game.log" | grep -q 'Quit in order' || fail "the game did not quit in order"
+  ! grep -A 8 'Z Error ' "$data/game.log" || fail "the game logged errors"
+}
+
+has_ended() { ! kill -0 "$pid" 2>/dev/null; }
