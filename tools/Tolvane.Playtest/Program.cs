@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Tolvane.Game.Frame;
 using Tolvane.Playtest;
 
 // Before any command boots a game, so that each boot can start from clean statics.
