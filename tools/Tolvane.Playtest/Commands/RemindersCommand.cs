@@ -11,14 +11,14 @@ internal sealed class RemindersCommand : Command
 
     public RemindersCommand()
         : base("reminders", "Checks that a due reminder is delivered once over D-Bus. Needs dbus-daemon.") =>
-        SetAction((_, _) => RunAsync());
+        SetAction(_ => Run());
 
-    private static async Task<int> RunAsync()
+    private static int Run()
     {
         var folder = Directory.CreateTempSubdirectory("tolvane-").FullName;
         try
         {
-            return await CheckAsync(folder) ? 0 : 1;
+            return Check(folder) ? 0 : 1;
         }
         finally
         {
@@ -26,7 +26,7 @@ internal sealed class RemindersCommand : Command
         }
     }
 
-    private static async Task<bool> CheckAsync(string folder)
+    private static bool Check(string folder)
     {
         var now = Device.Clock.GetUtcNow();
         var due = new LocalNotification("Your tower misses you", "Café “Zoom” 営業中", now.AddMinutes(-1));
@@ -39,7 +39,7 @@ internal sealed class RemindersCommand : Command
         holds &= Deliver("a bus with no service", folder, bus.Address, 1, NoService);
 
         using var desktop = new FakeNotificationServer(bus.Address);
-        await desktop.StartAsync();
+        desktop.Start();
         holds &= Deliver("a service", folder, bus.Address, 0, "delivered: 1");
         holds &= Deliver("a second run", folder, bus.Address, 0, "delivered: 0");
 

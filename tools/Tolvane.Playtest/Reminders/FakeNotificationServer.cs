@@ -16,11 +16,12 @@ internal sealed class FakeNotificationServer(string busAddress) : IPathMethodHan
 
     public bool HandlesChildPaths => false;
 
-    public async Task StartAsync()
+    /// <summary>Blocks: a caller that awaited this would go on on the very thread that has to answer the bus.</summary>
+    public void Start()
     {
-        await _bus.ConnectAsync();
+        _bus.ConnectAsync().AsTask().Wait();
         _bus.AddMethodHandler(this);
-        await _bus.RequestNameAsync(Service, RequestNameOptions.None);
+        _bus.RequestNameAsync(Service, RequestNameOptions.None).Wait();
     }
 
     public ValueTask HandleMethodAsync(MethodContext context)
