@@ -28,6 +28,7 @@ public static class StaticHelper
         }
 
         Notify(notify, subscribeCoin, static () => Profile.userCoin);
+        QZ_Investment.instance?.RefreshAllUpgradeButton();
     }
 
     public static void AddOrReduceGem(int value, bool notify)
@@ -49,6 +50,7 @@ public static class StaticHelper
         Change(ref Profile.userTalentTicket, value);
         Profile.AddCounter(CounterType.TalentTicket, value);
         Notify(notify, subscribeTicket, static () => Profile.userTalentTicket);
+        QZ_HomeButtons.instance?.UpdateStatus();
     }
 
     /// <summary>The earlier games' inventory asks for the warrior in play; this game has none.</summary>

@@ -52,6 +52,8 @@ public sealed class QZ_StaticBuff : Component
         {
             PermanentProfitBuff = factor;
         }
+
+        QZ_Investment.instance?.RefreshAllInvestment();
     }
 
     protected override void OnUpdate(float deltaTime)
