@@ -8,6 +8,7 @@ Layouts.Register(typeof(GameBoot).Assembly);
 // Each command is a subclass of Command in Commands/. It exits 0 only when what it checks holds, and prints its figure last.
 var playtest = new RootCommand("Plays the real game with no window, on a virtual clock, and checks what happens.")
 {
+    new CheckResourcesCommand(),
     new CrashSavesCommand(),
     new SaveLoopCommand(),
     new ShotsCommand(),

@@ -54,6 +54,10 @@ public abstract partial class JX_PopBase : Canvas
         return null;
     }
 
+    /// <summary>The resource path of a popup class's layout.</summary>
+    public static string LayoutOf(Type popup) =>
+        (popup.Name.StartsWith("JX_", StringComparison.Ordinal) ? "JXProject/" : "QZ_Project/") + popup.Name;
+
     public static void CloseAllPop()
     {
         foreach (var popup in OpenedPop.ToArray())
@@ -125,12 +129,8 @@ public abstract partial class JX_PopBase : Canvas
 
     /// <summary>The one live popup of a class, made from its layout, hidden, when there is none.</summary>
     protected static T GetOrCreate<T>()
-        where T : JX_PopBase
-    {
-        var name = typeof(T).Name;
-        var folder = name.StartsWith("JX_", StringComparison.Ordinal) ? "JXProject/" : "QZ_Project/";
-        return Find<T>() ?? (UICamera.instance?.camera ?? Stage.Current.Root).Add(Layouts.Create<T>(folder + name));
-    }
+        where T : JX_PopBase =>
+        Find<T>() ?? (UICamera.instance?.camera ?? Stage.Current.Root).Add(Layouts.Create<T>(LayoutOf(typeof(T))));
 
     /// <summary>
     /// Puts the cross in the place of the banner's settings button while this popup is open. When it closes, the

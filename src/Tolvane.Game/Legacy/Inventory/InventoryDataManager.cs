@@ -26,7 +26,7 @@ public static class InventoryDataManager
     {
         if (QZ_StaticItem.GetItemById(targetId) is not { } required)
         {
-            Log.Error($"No Require item : {targetId}");
+            Log.Error($"[TODO] No Require item : {targetId}");
             return 0;
         }
 

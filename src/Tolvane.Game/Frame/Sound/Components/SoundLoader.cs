@@ -46,7 +46,7 @@ public sealed class SoundLoader : Component
 
     public void PlayDyingSound()
     {
-        Log.Error("Remove Old Sound");
+        Log.Error("TODO: Remove Old Sound");
         PlayHere("Dying_Male_2", 1);
     }
 
