@@ -4,9 +4,9 @@ namespace Tolvane.Game.Frame;
 public sealed partial class GameLanguageManager
 {
     private const int MissionTextBase = 10000000;
-    private const int FirstMissionText = 10000101;
+    private const int FirstMissionLine = 10000101;
     private const int MissionsPerFloor = 100;
-    private const int BlueprintText = 99999;
+    private const int BlueprintLine = 99999;
     private const int BlueprintItemShift = 100000;
 
     public static Dictionary<int, string> itemTextMap { get; } = [];
@@ -34,11 +34,11 @@ public sealed partial class GameLanguageManager
     public static string GetMissionDesc(int floorId, int missionId)
     {
         var id = MissionTextBase + floorId * MissionsPerFloor + missionId;
-        return GetStringById(HasThisLine(id) ? id : FirstMissionText);
+        return GetStringById(HasThisLine(id) ? id : FirstMissionLine);
     }
 
     public static string GetBlueprintName(int itemId) =>
-        $"{GetStringById(BlueprintText)} ({GetStringById(itemId - BlueprintItemShift)})";
+        $"{GetStringById(BlueprintLine)} ({GetStringById(itemId - BlueprintItemShift)})";
 
     public static string GetNPCBossName(int in_enemyId) => in_enemyId switch
     {

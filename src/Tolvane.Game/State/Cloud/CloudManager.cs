@@ -9,7 +9,7 @@ namespace Tolvane.Game.State;
 public sealed partial class CloudManager : Component
 {
     /// <summary>A text of at most this length is an empty snapshot.</summary>
-    private const int LongestEmptyText = 10;
+    private const int LongestEmptySnapshot = 10;
 
     private const int CoverSize = 512;
     private const string Description = "DravelSave";
@@ -116,7 +116,7 @@ public sealed partial class CloudManager : Component
     {
         try
         {
-            return text.Length > LongestEmptyText ? ProfileText.Read(text) : null;
+            return text.Length > LongestEmptySnapshot ? ProfileText.Read(text) : null;
         }
         catch (Exception error)
         {
