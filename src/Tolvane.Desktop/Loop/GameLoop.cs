@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,10 +11,7 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window)
 
     public void RunUntil(Func<bool> isOver)
     {
-        stage.Step();
-        window.Show();
-        window.Draw(stage);
-
+        ShowFirstFrame();
         var clock = new StepClock(Device.Clock);
         var lastFrame = stage.Frame;
         while (!isOver())
@@ -49,6 +47,15 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window)
             var wait = clock.TimeUntil(Math.Max(1, lastFrame + interval - stage.Frame));
             SDL_WaitEventTimeout(null, Math.Max(0, (int)Math.Ceiling(wait.TotalMilliseconds)));
         }
+    }
+
+    private void ShowFirstFrame()
+    {
+        stage.Step();
+        window.Show();
+        window.Draw(stage);
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"First frame {(Device.Clock.GetUtcNow() - process.StartTime).TotalMilliseconds:F0} ms after launch.");
     }
 
     /// <summary>To the game, waking from sleep is coming back to it: it sets its clock and pays for the time away.</summary>
