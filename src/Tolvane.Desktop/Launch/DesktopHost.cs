@@ -18,7 +18,8 @@ internal static class DesktopHost
 
         InstallServices(options, settings);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"Crashed: {crash.ExceptionObject}");
-        Log.Info($"Started version {typeof(DesktopHost).Assembly.GetName().Version?.ToString(3)}, drawing with {window.RendererName}.");
+        var version = typeof(DesktopHost).Assembly.GetName().Version?.ToString(3);
+        Log.Info($"Started version {version}, drawing with {window.RendererName}.");
 
         using var speakers = new Speakers();
         Device.Install(Device.Services with { Audio = speakers.Output });

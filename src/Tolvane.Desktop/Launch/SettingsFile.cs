@@ -11,7 +11,7 @@ internal static class SettingsFile
         CommentHandling = JsonCommentHandling.Skip,
     };
 
-    /// <exception cref="LaunchException">The file is malformed; a default password in its place would not open the save.</exception>
+    /// <exception cref="LaunchException">It is malformed. Going on with a default password would not open the save.</exception>
     public static Settings Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, "settings.json");

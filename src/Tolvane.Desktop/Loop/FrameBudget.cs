@@ -1,6 +1,6 @@
 namespace Tolvane.Desktop;
 
-/// <summary>Spaces frames out so that a game left open all day stays light on the processor, whatever the window's size.</summary>
+/// <summary>Spaces frames out so that a game left open all day stays light on the processor, at any window size.</summary>
 internal sealed class FrameBudget
 {
     private const int StepsWhileHidden = 15;
@@ -12,7 +12,8 @@ internal sealed class FrameBudget
 
     private double _secondsPerFrame;
 
-    public void Record(TimeSpan drawingTime) => _secondsPerFrame = double.Lerp(_secondsPerFrame, drawingTime.TotalSeconds, Smoothing);
+    public void Record(TimeSpan drawingTime) =>
+        _secondsPerFrame = double.Lerp(_secondsPerFrame, drawingTime.TotalSeconds, Smoothing);
 
     /// <summary>The steps of game logic from one frame to the next; while hidden, from one waking to the next.</summary>
     public int StepsPerFrame(Attention attention, int targetFrameRate)

@@ -10,7 +10,7 @@ internal sealed unsafe class GlSurface : WindowSurface
 {
     private const uint GlRenderer = 0x1F01;
     private const int StencilBits = 8;
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "GDI Generic"];
+    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "GDI Generic"];
     private static readonly string[] GraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     private readonly SDL_GLContextState* _context;
@@ -32,7 +32,8 @@ internal sealed unsafe class GlSurface : WindowSurface
         Name = $"GL on {Marshal.PtrToStringUTF8(getString(GlRenderer))}";
 
         // GLX hands out a stub for any name, and Skia crashes on the ones for EGL.
-        _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        _functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         _skia = _functions is null ? null : GRContext.CreateGl(_functions);
         SDL_GL_SetSwapInterval(1);
     }
@@ -50,7 +51,7 @@ internal sealed unsafe class GlSurface : WindowSurface
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         var surface = new GlSurface();
-        var isSoftware = SoftwareRenderers.Any(name => surface.Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        var isSoftware = SoftwareNames.Any(name => surface.Name.Contains(name, StringComparison.OrdinalIgnoreCase));
         if (surface._skia is not null && !(needsHardware && isSoftware))
         {
             return surface;

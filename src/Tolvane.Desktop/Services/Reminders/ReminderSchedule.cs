@@ -34,7 +34,8 @@ public sealed class ReminderSchedule(string dataFolder) : INotificationService
         return id;
     }
 
-    public NotificationStatus StatusOf(int id) => File.Exists(FileOf(id)) ? NotificationStatus.Scheduled : NotificationStatus.Unknown;
+    public NotificationStatus StatusOf(int id) =>
+        File.Exists(FileOf(id)) ? NotificationStatus.Scheduled : NotificationStatus.Unknown;
 
     public void Cancel(int id)
     {

@@ -14,7 +14,8 @@ public sealed partial class DemoAds
         : base(SortingOrders.DeveloperPanel)
     {
         BlocksPointer = true;
-        RewardedButton = new ThemeButton(At.Bottom(-250, 120, 460, Theme.ButtonHeight), Theme.Green, RequestRewarded, RewardedText);
+        RewardedButton =
+            new ThemeButton(At.Bottom(-250, 120, 460, Theme.ButtonHeight), Theme.Green, RequestRewarded, RewardedText);
         InterstitialButton =
             new ThemeButton(At.Bottom(250, 120, 460, Theme.ButtonHeight), Theme.Blue, RequestInterstitial, InterstitialText);
         AddAll(

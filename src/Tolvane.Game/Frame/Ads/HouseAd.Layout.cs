@@ -11,7 +11,7 @@ public sealed partial class HouseAd
 
     private readonly Image _city = new(At.Bottom(0, 0, 1080, 600), "Advert/city");
     private readonly Image _moon = new(At.Center(340, 1200, 280, 280), "Advert/moon");
-    private readonly Image _flame = new(At.Bottom(0, 24, 200, 300) with { Pivot = new(0.5f, 1) }, "Advert/flame") { Scale = default };
+    private readonly Image _flame = new(At.Bottom(0, 24, 200, 300) with { Pivot = new(0.5f, 1) }, "Advert/flame");
     private readonly Node _rocket = new(At.Center(0, -350, 520, 640));
     private readonly Caption _question = new(At.Center(0, 360, 960, 300), Theme.Outlined(110).Wrapping(), QuestionText);
     private readonly FontPro _brand = new(At.Center(0, 570, 980, 220), Theme.Outlined(160).Colored(Theme.Gold.Base), Brand);
@@ -52,7 +52,7 @@ public sealed partial class HouseAd
     {
         _closed = closed;
         BlocksPointer = true;
-        _brand.Scale = _slogan.Scale = Vector2.Zero;
+        _flame.Scale = _brand.Scale = _slogan.Scale = Vector2.Zero;
         _rocket.AddAll(_exhaust, _flame, new Image(At.Fill(), "Advert/cup"));
         _slogan.Add(new Caption(At.Fill(40, 16, 40, 30), new TextStyle(54) { Bold = true, Wraps = true }, SloganText));
         CloseButton = new ThemeButton(At.TopRight(-Theme.Margin, -30, 110, 110), Theme.Coral, Skip, "Icons/close");
@@ -78,7 +78,7 @@ public sealed partial class HouseAd
 
     public Button CloseButton { get; }
 
-    /// <summary>A cup of coffee trembles on a roof, lifts off like a rocket, and the brand bursts in above it.</summary>
+    /// <summary>A cup of coffee trembles over the city, lifts off like a rocket, and the brand bursts in above it.</summary>
     private IEnumerable<float> Story()
     {
         _rocket.Animate(-4, 4, 0.06f, x => _rocket.X = x).Looped(Loop.PingPong);

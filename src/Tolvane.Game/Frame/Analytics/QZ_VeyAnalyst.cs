@@ -90,7 +90,8 @@ public sealed class QZ_VeyAnalyst : Component
     {
         try
         {
-            Device.Services.Attribution?.SendEvent(kind.ToString(), pairs.ToDictionary(pair => pair.Key, pair => Text(pair.Value)));
+            var texts = pairs.ToDictionary(pair => pair.Key, pair => Text(pair.Value));
+            Device.Services.Attribution?.SendEvent(kind.ToString(), texts);
             Device.Services.CustomEvents?.SendEvent(kind.ToString(), pairs.ToDictionary());
         }
         catch (Exception error)
