@@ -40,11 +40,11 @@ public sealed partial class HomeTab
         // Each page fills the screen and keeps its content clear of the banner and the tab bar.
         Pages =
         [
-            Page(HomePage.Store, Theme.Cream.Base),
+            Page(HomePage.Store, Theme.Cream.Base, QZ_GameStore.Page()),
 
             Page(HomePage.Talents, Theme.Sky.Light),
 
-            Page(HomePage.Tower, Theme.Sky.Base, new QZ_Investment()),
+            Page(HomePage.Tower, Theme.Sky.Base, new QZ_Investment(), new QZ_ExtraIcon()),
 
             Page(HomePage.Headquarters, Theme.Cream.Base),
 

@@ -118,6 +118,7 @@ public sealed partial class HomeTab : Canvas
         switch (page)
         {
             case HomePage.Store:
+                QZ_GameStore.RefreshAll();
                 break;
             case HomePage.Talents:
                 break;

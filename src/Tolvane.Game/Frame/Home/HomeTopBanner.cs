@@ -77,15 +77,9 @@ public sealed partial class HomeTopBanner : Canvas
     {
     }
 
-    public void OnClickCoinPlus()
-    {
-        JX_PopBase.CloseAllPop();
-    }
+    public void OnClickCoinPlus() => OpenStore(() => QZ_Shop.instance?.GoCoin());
 
-    public void OnClickGoldPlus()
-    {
-        JX_PopBase.CloseAllPop();
-    }
+    public void OnClickGoldPlus() => OpenStore(() => QZ_Shop.instance?.GoGold());
 
     protected override void OnCreate() => instance = this;
 
@@ -109,5 +103,12 @@ public sealed partial class HomeTopBanner : Canvas
         {
             close.OnClick(new(pointer.Position));
         }
+    }
+
+    private void OpenStore(Action scroll)
+    {
+        JX_PopBase.CloseAllPop();
+        QZ_HomeButtons.instance?.OnClickShop();
+        After(0.1f, scroll);
     }
 }

@@ -1,14 +1,51 @@
 namespace Tolvane.Game.Growth;
 
-/// <summary>Sells a day of the displayed area's earnings for a few gems.</summary>
+/// <summary>Sells a day of the displayed area's earnings.</summary>
 [Layout("QZ_Project/QZ_CashDelivery")]
-public sealed partial class QZ_CashDelivery : JX_PopBase
+public sealed class QZ_CashDelivery : GemOfferPopup
 {
-    private QZ_CashDelivery() => canvasGroup.Add(new PopupFrame(760, 760, titleId: null, Exit));
+    private const int TitleText = 906040;
+    private const int DescriptionText = 906041;
+    private const int CollectText = 906042;
+
+    private QZ_CashDelivery()
+        : base(CollectText) => Present(TitleText, Theme.Teal, "Home/cash-delivery", cashLabel, DescriptionText);
+
+    public static QZ_CashDelivery? instance => Find<QZ_CashDelivery>();
 
     public static QZ_CashDelivery Instance => GetOrCreate<QZ_CashDelivery>();
 
+    public FontPro cashLabel { get; } = new(At.Fill(), Theme.BigNumber.Colored(Theme.Gold.Light));
+
     public void Setup()
     {
+        Play(QZ_OverlayParticle.instance?.cashWaterflow);
+        Play(QZ_OverlayParticleHigh.instance?.smokeParticle);
+        cashLabel.Text = QZ_TextUtils.CoinDisplay(EarningsOf(TimeSpan.HoursPerDay));
+
+        static void Play(Particles? particles)
+        {
+            particles?.Active = true;
+            particles?.Play();
+        }
     }
+
+    public void OnClickCollectCash()
+    {
+        if (!TryPay())
+        {
+            return;
+        }
+
+        Exit();
+        var coins = EarningsOf(TimeSpan.HoursPerDay);
+        StaticHelper.AddOrReduceCoin(coins, notify: false);
+        HomeTopBanner.instance?.AddItemToHomeScreen(coins, ItemType.Coin);
+    }
+
+    protected override void OnClickPay() => OnClickCollectCash();
+
+    protected override void OnStart() => Setup();
+
+    protected override void OnClosed() => QZ_OverlayParticle.instance?.cashWaterflow.Stop();
 }

@@ -20,7 +20,9 @@ public sealed partial class QZ_ItemGet : JX_PopBase
         }
     }
 
-    public void ShowGem(int _value) => (TheIcon.Picture, Title.Text) = (JX_StaticImage.gem, $"{QZ_TextUtils.Gem()} x{_value}");
+    public static string GemText(int gems) => $"{QZ_TextUtils.Gem()} x{gems}";
+
+    public void ShowGem(int _value) => (TheIcon.Picture, Title.Text) = (JX_StaticImage.gem, GemText(_value));
 
     public void ShowCoin(double _value) => (TheIcon.Picture, Title.Text) = (JX_StaticImage.coin, CalcUtils.FormatNumber(_value));
 

@@ -5,13 +5,14 @@ public sealed partial class QZ_ItemIconPopup
 {
     private QZ_ItemIconPopup()
     {
-        var frame = canvasGroup.Add(new PopupFrame(820, 700, titleId: null, Exit));
+        var showcase = new Showcase(At.TopStrip(0, 380), Theme.Sky, 700, new(0, 40));
+        showcase.AddAll(
+            itemIcon = new Image(At.Center(0, 40, 220, 220)),
+            amountLabel = new FontPro(At.BottomStrip(16, 90, Theme.Gap), Theme.BigNumber));
+        var frame = canvasGroup.Add(new PopupFrame(800, 714, titleId: null, Exit));
         itemName = frame.Title;
-        frame.With(
-            new Image(At.Top(0, 40, 380, 380), "Effects/glow"),
-            itemIcon = new Image(At.Top(0, -20, 230, 230)),
-            amountLabel = new FontPro(At.TopStrip(-256, 90), Theme.BigNumber),
-            new Image(At.BottomStrip(0, 200), Theme.Well) { Children = [description = new FontPro(At.Fill(Theme.Gap), Theme.Body)] });
+        description = new FontPro(At.Fill(Theme.Gap), Theme.Body);
+        frame.With(showcase, new Image(At.BottomStrip(0, 180), Theme.Well) { Children = [description] });
     }
 
     public Image itemIcon { get; }

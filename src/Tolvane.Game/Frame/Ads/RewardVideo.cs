@@ -1,0 +1,20 @@
+namespace Tolvane.Game.Frame;
+
+/// <summary>One use of the rewarded video, with the three analytics events that follow its course.</summary>
+public sealed record RewardVideo(QZ_AnaEvent Asked, QZ_AnaEvent Watched, QZ_AnaEvent Failed)
+{
+    private const float GrantDelay = 0.001f;
+
+    /// <param name="grant">Runs in the frame after the video was watched, even if its screen has closed meanwhile.</param>
+    public void Play(Action grant)
+    {
+        VeyAdsManager.PlayRewardVideo(OnWatched, () => QZ_VeyAnalyst.AdsRelate(Failed), JX_AdsType.WatchVideoAds);
+        QZ_VeyAnalyst.AdsRelate(Asked);
+
+        void OnWatched()
+        {
+            QZ_VeyAnalyst.AdsRelate(Watched);
+            Stage.After(GrantDelay, grant);
+        }
+    }
+}
