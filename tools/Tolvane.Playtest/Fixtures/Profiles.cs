@@ -22,6 +22,28 @@ public static class Profiles
     }
 
     /// <summary>
+    /// Floors 101 and 102, one-star managers on the first of them and on the elevator, and a free talent of each higher rarity.
+    /// </summary>
+    public static UserProfile SmallTeam()
+    {
+        var profile = PastTutorial();
+        (profile.userCoin, profile.unlockBranchedFloor[1]) = (5000, 2);
+        profile.investmentMap[101] = QZ_StaticInvest.CloneObject(101);
+        profile.investmentMap[102] = QZ_StaticInvest.CloneObject(102);
+        Assign(profile, Talent(stars: 1, index: 0), 101);
+        Assign(profile, Talent(stars: 1, index: 1), QZ_LazyUtils.ElevatorId(1));
+        foreach (var talent in Enumerable.Range(2, 4).Select(stars => Talent(stars, index: 0)))
+        {
+            profile.allTalents[talent.talentId] = talent;
+        }
+
+        return profile;
+
+        static GameTalent Talent(int stars, int index) =>
+            QZ_StaticTalent.CloneObject(QZ_StaticTalent.rankedTalent[stars][index].talentId);
+    }
+
+    /// <summary>
     /// All 5 areas, 70 floors and 64 talents. Those talents run the 5 elevators and 59 floors, at levels that give a cycle
     /// of a few seconds; floors 104 to 114 have no manager.
     /// </summary>

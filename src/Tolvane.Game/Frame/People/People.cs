@@ -30,7 +30,10 @@ public static class People
     /// <summary>A talent from head to foot, 130 × 190; null for an unknown id.</summary>
     public static Picture? Standing(int id) => Talent(id)?.Standing;
 
-    internal static Person? Talent(int id) => Talents.GetValueOrDefault(id <= LastCoinHiredId ? id + CoinHiredOffset : id);
+    /// <summary>The id of the catalogue talent whose name and face a manager has.</summary>
+    public static int CastId(int id) => id <= LastCoinHiredId ? id + CoinHiredOffset : id;
+
+    internal static Person? Talent(int id) => Talents.GetValueOrDefault(CastId(id));
 
     internal static Person? Customer(int number) => Customers.ElementAtOrDefault(number - 1);
 }

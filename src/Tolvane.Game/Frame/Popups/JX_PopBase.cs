@@ -128,9 +128,10 @@ public abstract partial class JX_PopBase : Canvas
     }
 
     /// <summary>The one live popup of a class, made from its layout, hidden, when there is none.</summary>
-    protected static T GetOrCreate<T>()
+    /// <param name="layout">The path of a layout other than the one named after the class.</param>
+    protected static T GetOrCreate<T>(string? layout = null)
         where T : JX_PopBase =>
-        Find<T>() ?? (UICamera.instance?.camera ?? Stage.Current.Root).Add(Layouts.Create<T>(LayoutOf(typeof(T))));
+        Find<T>() ?? (UICamera.instance?.camera ?? Stage.Current.Root).Add(Layouts.Create<T>(layout ?? LayoutOf(typeof(T))));
 
     /// <summary>
     /// Puts the cross in the place of the banner's settings button while this popup is open. When it closes, the

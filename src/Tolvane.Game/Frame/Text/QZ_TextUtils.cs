@@ -16,7 +16,7 @@ public static class QZ_TextUtils
 
     public static string GetProductName(int floorId) => GameLanguageManager.GetStringById(ProductNames + floorId);
 
-    public static string GetTalentName(int talentId) => GameLanguageManager.GetStringById(talentId);
+    public static string GetTalentName(int talentId) => GameLanguageManager.GetStringById(People.CastId(talentId));
 
     public static string GetTalentName(GameTalent talent) => GetTalentName(talent.talentId);
 

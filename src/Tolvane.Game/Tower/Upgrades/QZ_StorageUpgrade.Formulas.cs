@@ -1,8 +1,12 @@
 namespace Tolvane.Game.Tower;
 
-// What a warehouse's level gives its area.
+// What a warehouse's level gives its area, and what it costs.
 public sealed partial class QZ_StorageUpgrade
 {
+    public const double baseCost = 200;
+
+    /// <summary>The one of an area's ten warehouse keys that is in use.</summary>
+    private const int CapacityKey = 1;
     private const double Growth = 1.2;
     private const double SpeedPerLevel = 0.01;
 
@@ -22,6 +26,43 @@ public sealed partial class QZ_StorageUpgrade
 
     public static int GetLevelFromSave(int locationId, int keyId) =>
         SaveDataManager.GetProfile().warehouseLevel[LevelKey(locationId, keyId)];
+
+    public static double RequiredPriceToUpgrade(int keyId) => RequiredPriceToUpgradeByRange(keyId, 1);
+
+    public static double RequiredPriceToUpgradeByRange(int keyId, int delta)
+    {
+        var level = GetLevelFromSave(keyId);
+        double price = 0;
+        for (var i = 0; i < delta; i++)
+        {
+            price += Grown(baseCost, level + i);
+        }
+
+        return price;
+    }
+
+    /// <summary>The price of as many levels as the coins buy; of one, when they buy none.</summary>
+    public static double MaxPriceToUpgradeByRange(int keyId, out int maxLevel)
+    {
+        var level = GetLevelFromSave(keyId);
+        var price = RequiredPriceToUpgrade(keyId);
+        for (maxLevel = 1; maxLevel < QZ_Formula.MAX_LEVEL; maxLevel++)
+        {
+            var withNext = price + Grown(baseCost, level + maxLevel);
+            if (withNext > QZ_LazyUtils.GetCoin())
+            {
+                break;
+            }
+
+            price = withNext;
+        }
+
+        return price;
+    }
+
+    /// <summary>The gems of the milestones that some levels reach or, when they reach none, of the next one.</summary>
+    public static int CalculateTotalRewardByRange(int currentLv, int delta) =>
+        Milestone.Reached(currentLv, delta).DefaultIfEmpty(Milestone.After(currentLv)).Sum(milestone => milestone.WarehouseGems);
 
     private static int LevelKey(int area, int keyId) => area * 10 + keyId;
 

@@ -1,0 +1,113 @@
+namespace Tolvane.Game.Tower;
+
+/// <summary>
+/// A popup that sells levels by one, ten, a hundred or as many as the coins allow. The tower goes on earning behind it and
+/// skills run out, so it keeps its offer up to date.
+/// </summary>
+public abstract partial class LevelUpPopup : JX_PopBase
+{
+    public const int MaxOption = 3;
+
+    private const int LevelUpText = 3009;
+    private const int SecondsText = 101;
+
+    private bool _wasAffordable;
+
+    /// <summary>What the button shows.</summary>
+    public LevelOffer Offer { get; private set; }
+
+    /// <summary>The levels of each option before <see cref="MaxOption"/>.</summary>
+    protected static ReadOnlySpan<int> FixedCounts => [1, 10, 100];
+
+    /// <summary>The option in force.</summary>
+    protected int Option { get; private set; }
+
+    public void OnClickExit()
+    {
+        Exit();
+        QZ_SoundUtils.PlayClickAndCloseMenu();
+    }
+
+    protected static string PerSecond(string amount) => $"{amount}/{GameLanguageManager.GetStringById(SecondsText)}";
+
+    protected static string Rate(double amount) => PerSecond(CalcUtils.FormatNumber(amount));
+
+    /// <summary>Works out the offer for the option in force. It runs every frame.</summary>
+    protected abstract LevelOffer MakeOffer();
+
+    /// <summary>Fills in what is particular to the popup.</summary>
+    protected abstract void ShowOffer(LevelOffer offer);
+
+    /// <summary>Takes the banner's cross and the side icon's place, until the popup closes.</summary>
+    protected void TakeScreen()
+    {
+        TakeCross();
+        QZ_ExtraIcon.instance?.CloseAll();
+    }
+
+    protected override void OnClosed() => QZ_ExtraIcon.instance?.Resume();
+
+    protected void Select(int option)
+    {
+        Options.Selected = option;
+        Option = option is >= 0 and <= MaxOption ? option : Option;
+        Refresh();
+    }
+
+    protected void Refresh()
+    {
+        Offer = MakeOffer();
+        _wasAffordable = Offer.IsAffordable;
+        levelPower.Text = $"{GameLanguageManager.GetStringById(LevelUpText)} x{Offer.Count}";
+        levelUpButton.ShowAffordable(_wasAffordable);
+        ShowOffer(Offer);
+    }
+
+    protected void RefreshIfStale()
+    {
+        if (MakeOffer() != Offer || Offer.IsAffordable != _wasAffordable)
+        {
+            Refresh();
+        }
+    }
+
+    /// <summary>Brings the offer up to date, and tells the player if the coins fall short of it.</summary>
+    protected bool CheckCoins()
+    {
+        RefreshIfStale();
+        if (!Offer.IsAffordable)
+        {
+            QZ_SoundUtils.PlayClick();
+            JX_ShortNoticeManager.NotEnoughCoin();
+        }
+
+        return Offer.IsAffordable;
+    }
+
+    /// <summary>Pays milestone rewards in reputation or gems, which fly from the track to the banner.</summary>
+    protected void PayReward(int amount, ItemType currency)
+    {
+        Pop(Track.RewardIcon, 1.5f);
+        if (currency == ItemType.Rep)
+        {
+            StaticHelper.AddOrReduceRep(amount, notify: false);
+        }
+        else
+        {
+            StaticHelper.AddOrReduceGem(amount, notify: false);
+        }
+
+        HomeTopBanner.instance?.AddItemToHomeScreen(amount, currency, Track.RewardIcon);
+    }
+
+    /// <summary>Shows the new level with a flourish, and asks for a save.</summary>
+    /// <param name="star">The node that jumps and sparkles.</param>
+    protected void FinishPurchase(Node star)
+    {
+        Refresh();
+        Celebrate(star);
+        QZ_Investment.instance?.TriggerCash(levelUpButton);
+        QZ_SoundUtils.PlayNewUpgradeCoin();
+        SaveDataManager.SaveUserProfile_Locally();
+    }
+}
