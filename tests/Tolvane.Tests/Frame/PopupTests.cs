@@ -57,6 +57,7 @@ public class PopupTests
         popup.Show();
         game.Wait(0.5);
         Assert.False(game.Banner.settingButton.IsRunning);
+        Assert.Empty(game.All<QuestLine>());
         popup.ReplacesExit = way == Way.ReplacedExit;
         Action close = way switch
         {
@@ -74,6 +75,7 @@ public class PopupTests
         Assert.Null(JX_PopBase.sharedCallback);
         Assert.False(game.Banner.exitButton.IsRunning);
         Assert.True(game.CanReach(game.Banner.settingButton));
+        Assert.True(game.CanReach(game.The<QZ_MainQuestOverlay>().MainLine));
     }
 
     private static Sample Open(GameDriver game, bool big)

@@ -114,7 +114,5 @@ public sealed class VeyAdsManager : Component
 
     protected override void OnCreate() => Node.SurviveSceneLoads();
 
-    private static void CountWatchedAd()
-    {
-    }
+    private static void CountWatchedAd() => QZ_DailyQuest.GoDailyProgress(QZ_DailyQuestType.SeeAds);
 }

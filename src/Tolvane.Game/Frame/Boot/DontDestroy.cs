@@ -26,10 +26,13 @@ public sealed class DontDestroy(params IReadOnlyList<Node> members) : Persistent
             return;
         }
 
+        // Before the clock catches up, so that only what it skips counts as time away.
+        TimeAway.MarkPresent();
         QZ_TimeUtils.AdjustTime();
         if (isReady)
         {
             QZ_DailyReset.CheckAllReset();
+            QZ_OfflineBonus.CheckOfflineOpen();
         }
     }
 }

@@ -30,6 +30,7 @@ public sealed class QZ_DataCenter : Component
         QZ_DailyReset.CheckChangeDay();
         ToLatestArea();
         AtTheVeryBeginning();
+        QZ_Tutor.TutorChecking();
         DontDestroy.isReady = true;
     }
 

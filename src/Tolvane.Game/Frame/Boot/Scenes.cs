@@ -41,6 +41,8 @@ public static class Scenes
         [
             new HomeTab(),
             new HomeTopBanner(),
+            new QZ_OverlayParticle(),
+            new QZ_OverlayParticleHigh(),
             new Canvas(SortingOrders.Notices)
             {
                 Children = [new JX_RewardNoticeManager(), new JX_ShortNoticeManager(), new JX_TopNoticeManager()],

@@ -44,7 +44,7 @@ public sealed partial class HomeTab
 
             Page(HomePage.Talents, Theme.Sky.Light),
 
-            Page(HomePage.Tower, Theme.Sky.Base, new QZ_Investment(), new QZ_ExtraIcon()),
+            Page(HomePage.Tower, Theme.Sky.Base, new QZ_Investment(), new QZ_MainQuestOverlay(), new QZ_HomeButtons(), new QZ_ExtraIcon()),
 
             Page(HomePage.Headquarters, Theme.Cream.Base),
 

@@ -8,6 +8,7 @@ public sealed partial class HomeTopBanner
     private const int IconsPerReward = 30;
     private const int EasingSteps = 10;
     private const float PunchScale = 1.5f;
+    private const float OfflineBonusDelay = 1;
 
     private readonly List<HomeCollectItem> _flying = [];
     private UserProfile? _profile;
@@ -40,6 +41,7 @@ public sealed partial class HomeTopBanner
         ShowCoins(_profile.userCoin);
         ShowGems(_profile.userGem);
         ShowReputation(_profile.userRep);
+        After(OfflineBonusDelay, QZ_OfflineBonus.CheckOfflineOpen);
     }
 
     /// <summary>Flies icons to a counter, which grows as they land. The caller changes the wallet, without notifying.</summary>
@@ -102,6 +104,7 @@ public sealed partial class HomeTopBanner
     {
         ItemType.Rep => repTarget,
         ItemType.GameGem => gemTarget,
+        ItemType.TalentTicket when QZ_HomeButtons.instance is { } bar => bar.talentButton,
         _ => coinTarget,
     };
 

@@ -320,4 +320,8 @@ internal static class Cast
     public static Look ChiefExecutive { get; } =
         new(Head.Oval, Skin.Golden, Hair.Pixie, HairDye.Brown, Eyes.Bright, Mouth.Grin,
             Outfit.Suit, Dye.Navy, Dye.Gold, Legs.Suit, Prop.Coffee);
+
+    public static Look Assistant { get; } =
+        new(Head.Round, Skin.Peach, Hair.Bun, HairDye.Ginger, Eyes.Lashes, Mouth.Cheer,
+            Outfit.Blazer, Dye.Teal, Dye.Gold, Legs.Tights, Prop.Chart, Accessory.Freckles, Accessory.Glasses);
 }

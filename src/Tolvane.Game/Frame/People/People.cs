@@ -22,7 +22,9 @@ public static class People
     public static IEnumerable<Picture> AllPictures =>
         [.. Everyone.Select(person => person.Portrait), .. Everyone.Select(person => person.Standing)];
 
-    private static IEnumerable<Person> Everyone => [.. Talents.Values, .. Customers, Chief];
+    internal static Person Assistant { get; } = new(Cast.Assistant);
+
+    private static IEnumerable<Person> Everyone => [.. Talents.Values, .. Customers, Chief, Assistant];
 
     /// <summary>A talent's head and shoulders, 240 × 240 on a clear ground; null for an unknown id.</summary>
     public static Picture? Portrait(int id) => Talent(id)?.Portrait;

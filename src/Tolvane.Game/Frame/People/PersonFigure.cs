@@ -38,6 +38,9 @@ public sealed class PersonFigure : Image
     public static PersonFigure Customer(int number) =>
         new(People.Customer(number) ?? throw new ArgumentOutOfRangeException(nameof(number), number, "No such customer."));
 
+    /// <summary>The player's assistant, who explains the game.</summary>
+    public static PersonFigure Assistant(Place place) => new(People.Assistant) { Place = place };
+
     private void Stand(float share) => Picture = share switch
     {
         >= BlinkStart and < BlinkEnd => _person.Blinking,

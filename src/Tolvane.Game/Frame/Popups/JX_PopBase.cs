@@ -116,6 +116,7 @@ public abstract partial class JX_PopBase : Canvas
         if (!_hidesOverlay)
         {
             _hidesOverlay = true;
+            QZ_MainQuestOverlay.instance?.Disappear();
         }
     }
 
@@ -124,6 +125,7 @@ public abstract partial class JX_PopBase : Canvas
         if (_hidesOverlay)
         {
             _hidesOverlay = false;
+            QZ_MainQuestOverlay.instance?.Resume();
         }
     }
 

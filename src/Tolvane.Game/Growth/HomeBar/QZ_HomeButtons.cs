@@ -1,21 +1,99 @@
 namespace Tolvane.Game.Growth;
 
-/// <summary>The buttons along the foot of the tower page.</summary>
+/// <summary>The buttons along the foot of the tower page: five that open a screen, and the double-profit video.</summary>
 public sealed partial class QZ_HomeButtons : Node
 {
+    private const float StatusDelay = 1;
+    private const float GrantDelay = 0.001f;
+
+    private static readonly TimeSpan BonusTime = TimeSpan.FromMinutes(30);
+
+    private Tween? _nextTick;
+
     public static QZ_HomeButtons? instance { get => field.Live(); private set; }
 
-    public void UpdateStatus() { }
+    private static UserProfile Profile => SaveDataManager.GetProfile();
 
-    public void Refresh() { }
+    /// <summary>Brings the whole bar up to date in a second, by when a flying ticket has landed.</summary>
+    public void UpdateStatus() => After(StatusDelay, ShowStatus);
 
-    public void setBtnTxt() { }
+    public void Refresh() => setBtnTxt();
 
-    public void setProfileBtn() { }
+    public void setBtnTxt()
+    {
+        txt_OfficeLv.Text = $"Lv{Profile.userOfficeRank}";
+        txt_Island.Text = $"Lv{Profile.unlockedBranch.Count}";
+    }
 
-    public void OnClickShop() { }
+    /// <summary>Shows whether profits are doubled and, every second while they are, for how much longer.</summary>
+    public void setProfileBtn()
+    {
+        _nextTick?.Cancel();
+        profit_On.Active = QZ_LazyUtils.CheckProfileX2();
+        profit_Off.Active = !profit_On.Active;
+        if (profit_On.Active)
+        {
+            var left = QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.ProfitX2) - QZ_TimeUtils.NowUTC().Ticks;
+            profit_Timer.Text = QZ_TextUtils.TimeToHMS_I(new TimeSpan(left));
+            _nextTick = After(1, setProfileBtn);
+        }
+    }
 
-    public void OnClickHireTalent() { }
+    public void addBonusTime() => QZ_StaticBuff.Extend(QZ_StaticBuff.PROFIT, BonusTime);
 
-    public void OnClickHQ() { }
+    public void OnClickShop() => QZ_Tutor.OpenUnlessTutoring(() => QZ_Shop.Instance, shop => shop.Setup());
+
+    public void OnClickHireTalent() => QZ_Tutor.OpenUnlessTutoring(() => QZ_HireTalent.Instance, hire => hire.Setup());
+
+    public void OnClickHQ() => QZ_Tutor.OpenUnlessTutoring(() => QZ_HQPopup.Instance, headquarters => headquarters.Setup());
+
+    public void OnClickInnovate() => QZ_Tutor.OpenUnlessTutoring(() => QZ_StockExchangePopup.Instance, exchange => exchange.Setup());
+
+    public void OnClickMovingLocation() => QZ_Tutor.OpenUnlessTutoring(() => QZ_BranchManager.Instance, map =>
+    {
+        map.Setup();
+        QZ_ExtraIcon.instance?.CloseAll();
+    });
+
+    public void OnClickDoubleProfile()
+    {
+        if (QZ_Tutor.isTutoring)
+        {
+            return;
+        }
+
+        QZ_SoundUtils.PlayClick();
+        VeyAdsManager.PlayRewardVideo(
+            OnVideoWatched, () => QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_FAIL_DoubleProfit), JX_AdsType.WatchVideoAds);
+        QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_DoubleProfit);
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Subscribe(StaticHelper.subscribeTicket, tickets => TicketBadge.Count = tickets);
+    }
+
+    protected override void OnStart()
+    {
+        Stage.Current.KeepsScreenAwake = true;
+        ShowStatus();
+    }
+
+    private void ShowStatus()
+    {
+        TicketBadge.Count = Profile.userTalentTicket;
+        setProfileBtn();
+        setBtnTxt();
+    }
+
+    private void OnVideoWatched()
+    {
+        QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_OK_DoubleProfit);
+        After(GrantDelay, () =>
+        {
+            addBonusTime();
+            setProfileBtn();
+        });
+    }
 }

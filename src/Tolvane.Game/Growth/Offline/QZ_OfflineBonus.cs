@@ -1,16 +1,127 @@
 namespace Tolvane.Game.Growth;
 
-/// <summary>Pays what the company earned while the player was away.</summary>
+/// <summary>Pays what the company earned while the player was away: as it is, or five times over.</summary>
 public sealed partial class QZ_OfflineBonus : JX_PopBase
 {
-    public static bool CheckNull() => Find<QZ_OfflineBonus>() is null;
+    private const int Multiplier = 5;
+    private const int GemPrice = 10;
+    private const int TimeAwayText = 2143;
+
+    private static readonly TimeSpan ShortestAbsence = TimeSpan.FromSeconds(300);
+    private static readonly TimeSpan LongestPaid = TimeSpan.FromDays(1);
+
+    private double _offered;
+
+    public static QZ_OfflineBonus? instance => Find<QZ_OfflineBonus>();
+
+    public static QZ_OfflineBonus Instance => GetOrCreate<QZ_OfflineBonus>();
+
+    public static bool CheckNull() => instance is null;
 
     public static void CheckOfflineOpen()
     {
+        if (!TimeAway.IsTracked)
+        {
+            return;
+        }
+
+        if (CheckNull() && TimeAway.Total > ShortestAbsence && QZ_Tutor.instance is null)
+        {
+            Instance.Setup();
+            Instance.Show();
+            QZ_SoundUtils.PlayOpenMenu();
+        }
+        else if (instance is { IsOpen: true } waiting && TimeAway.New > ShortestAbsence)
+        {
+            waiting.Setup();
+        }
+        else
+        {
+            TimeAway.Dismiss();
+        }
     }
 
-    /// <summary>Counts time away from now on, unless a bonus is still waiting to be collected.</summary>
-    public static void MarkPresent()
+    /// <summary>Counts time away from now on, but for a bonus that is still to be collected.</summary>
+    public static void MarkPresent() => TimeAway.MarkPresent();
+
+    public void Setup()
     {
+        QZ_OverlayParticle.instance?.cashWaterflow.Active = true;
+        QZ_OverlayParticle.instance?.cashWaterflow.Play();
+        GetOfflineRevenue();
+    }
+
+    /// <summary>Works out the coins on offer and shows them. They then stay the same until they are collected.</summary>
+    public double GetOfflineRevenue()
+    {
+        var away = TimeAway.Total;
+        Log.Debug($"dsadw = === = {away.TotalSeconds}");
+        var paid = new TimeSpan(Math.Clamp(away.Ticks, 0, LongestPaid.Ticks));
+        TimeAway.Owe(paid);
+
+        var revenue = QZ_AutoArea.instance?.GetOfflineRevenue((float)paid.TotalSeconds) ?? 0;
+        _offered = revenue * QZ_Formula.GetTechFactor(QZ_HQTechId.OfflineInc);
+        totalRevenue.Text = QZ_TextUtils.CoinDisplay(Payout(1));
+        _multiplied.Text = QZ_TextUtils.CoinDisplay(Payout(Multiplier));
+        offlineTime.Text = GameLanguageManager.GetStringById(TimeAwayText).Replace("<TIME>", CalcUtils.FormatTime(paid.TotalSeconds));
+        return _offered;
+    }
+
+    public void OnClickExit() => Collect(1);
+
+    public void getMoreReward() => Collect(Multiplier);
+
+    public void OnClickAds()
+    {
+        VeyAdsManager.PlayRewardVideo(
+            () =>
+            {
+                getMoreReward();
+                QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_OK_DoubleOffline);
+            },
+            () => QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_FAIL_DoubleOffline),
+            JX_AdsType.WatchVideoAds);
+        QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_DoubleOffline);
+    }
+
+    public void ClickByPay()
+    {
+        if (SaveDataManager.GetProfile().userGem < GemPrice)
+        {
+            JX_ShortNoticeManager.NotEnoughGem();
+        }
+        else if (IsOpen)
+        {
+            StaticHelper.AddOrReduceGem(-GemPrice, notify: true);
+            getMoreReward();
+        }
+    }
+
+    /// <summary>Declining a video needs no action: the popup stays for another choice.</summary>
+    public void NoAds()
+    {
+    }
+
+    protected override void OnClosed()
+    {
+        QZ_OverlayParticle.instance?.cashWaterflow.Stop();
+        QZ_OverlayParticle.instance?.cashWaterflow.Active = false;
+    }
+
+    private double Payout(int factor) => Math.Max(1, _offered * factor);
+
+    private void Collect(int factor)
+    {
+        if (!IsOpen)
+        {
+            return;
+        }
+
+        StaticHelper.AddOrReduceCoin(Payout(factor), notify: false);
+        HomeTopBanner.instance?.AddItemToHomeScreen(Payout(factor), ItemType.Coin);
+        TimeAway.Settle();
+        SaveDataManager.SaveUserProfile_Locally();
+        QZ_SoundUtils.PlayUpgradeCoin();
+        Exit();
     }
 }

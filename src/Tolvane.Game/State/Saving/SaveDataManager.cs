@@ -74,6 +74,7 @@ public sealed partial class SaveDataManager : Component
         }
 
         QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Save_SaveTime, QZ_TimeUtils.NowUTC().Ticks);
+        TimeAway.MarkPresent();
         return TryWrite(profile);
     }
 

@@ -34,11 +34,13 @@ public sealed class QZ_StaticBuff : Component
         }
     }
 
+    public static void AddCountDownBuff(int hours, int key) => Extend(key, TimeSpan.FromHours(hours));
+
     /// <summary>Lengthens a running boost, or starts one now.</summary>
-    public static void AddCountDownBuff(int hours, int key)
+    public static void Extend(int key, TimeSpan time)
     {
         var ends = SaveDataManager.GetProfile().userCountDown;
-        ends[key] = Math.Max(ends.GetValueOrDefault(key), QZ_TimeUtils.NowUTC().Ticks) + hours * TimeSpan.TicksPerHour;
+        ends[key] = Math.Max(ends.GetValueOrDefault(key), QZ_TimeUtils.NowUTC().Ticks) + time.Ticks;
     }
 
     public static void AddPermanentBuff(int buffKey, float effect)
