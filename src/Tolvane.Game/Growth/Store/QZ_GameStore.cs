@@ -37,14 +37,14 @@ public sealed partial class QZ_GameStore : Column
         JX_PopBase.sharedCallback?.Invoke();
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Subscribe(Copies, this);
+
+    // A swipe shows the page before it is chosen. No earlier than this: start-up sets the language before there is a profile.
+    protected override void OnStart()
     {
-        Subscribe(Copies, this);
+        Refresh();
         this.WhenLanguageChanges(Refresh);
     }
-
-    // A swipe shows the page before it is chosen.
-    protected override void OnStart() => Refresh();
 
     // Yesterday's offers must not be sold under today's marks.
     protected override void OnFocus(bool hasFocus)
