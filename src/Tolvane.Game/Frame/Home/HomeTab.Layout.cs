@@ -42,7 +42,7 @@ public sealed partial class HomeTab
         [
             Page(HomePage.Store, Theme.Cream.Base, QZ_GameStore.Page()),
 
-            Page(HomePage.Talents, Theme.Sky.Light),
+            Page(HomePage.Talents, Theme.Sky.Light, new QZ_Talents()),
 
             Page(HomePage.Tower, Theme.Sky.Base, new QZ_Investment(), new QZ_MainQuestOverlay(), new QZ_HomeButtons(), new QZ_ExtraIcon()),
 

@@ -121,6 +121,7 @@ public sealed partial class HomeTab : Canvas
                 QZ_GameStore.RefreshAll();
                 break;
             case HomePage.Talents:
+                QZ_Talents.instance?.InitList();
                 break;
             case HomePage.Tower:
                 QZ_Investment.instance?.RefreshAllUpgradeButton();

@@ -29,4 +29,7 @@ public static class SoundNames
     public const string Stomp = "Spell/Stomp";
     public const string Runes = "MenuEffect/changeRunes_sound";
     public const string Footstep = "Footsteps_1-old1";
+
+    /// <summary>The chimes of a drawn talent's first to fifth star, each higher than the one before.</summary>
+    public static IReadOnlyList<string> Stars { get; } = [.. Enumerable.Range(1, 5).Select(star => $"SoundEffect/Star{star}")];
 }

@@ -88,16 +88,7 @@ public sealed partial class QZ_GameStore
     {
         // First, so that the card can still tell a newcomer from a fusion.
         QZ_HireTalent.Instance.ShowResultOnly(targetId);
-        var owned = SaveDataManager.GetProfile().allTalents;
-        if (owned.TryGetValue(targetId, out var talent))
-        {
-            QZ_VeyAnalyst.MaxFusion(++talent.fusion, targetId);
-        }
-        else
-        {
-            owned[targetId] = QZ_StaticTalent.CloneObject(targetId);
-        }
-
+        TalentRoster.AddOrMerge(targetId);
         if (talentIds.IndexOf(targetId) is >= 0 and var position)
         {
             QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_Talent_Buy, BitwiseManager.SetBitTrue(SoldBits, position));

@@ -29,6 +29,7 @@ public static class StaticHelper
 
         Notify(notify, subscribeCoin, static () => Profile.userCoin);
         QZ_Investment.instance?.RefreshAllUpgradeButton();
+        QZ_Talents.instance?.RefreshAllTalent();
     }
 
     public static void AddOrReduceGem(int value, bool notify)

@@ -138,6 +138,10 @@ public static class QZ_StaticTalent
         return [.. talentMap.Values.Where(row => row.jobId == _jobId || row.jobId == (int)QZ_CareerId.All)];
     }
 
+    /// <summary>The share of draws that win so many stars above their lowest rarity.</summary>
+    public static double ChanceOfBonus(int bonus) =>
+        Enumerable.Range(0, RollRange).Count(roll => RarityBonus(roll) == bonus) / (double)RollRange;
+
     /// <summary>How many stars above a draw's lowest rarity a roll of 0 to 999 wins.</summary>
     internal static int RarityBonus(int roll) => roll switch
     {

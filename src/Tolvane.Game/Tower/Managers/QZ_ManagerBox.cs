@@ -17,15 +17,20 @@ public sealed partial class QZ_ManagerBox : Image
 
     public static string SkillDescription(GameTalent talent) => GameLanguageManager.GetStringById(SkillTexts + talent.skillType);
 
+    public static string SkillRating(GameTalent talent)
+    {
+        // A manager hired for coins has no stars.
+        var rating = QZ_StaticSkill.rarityToSkillEffect[Math.Max(1, talent.rarityRank) - 1];
+        return Filled(SkillTexts, "<TIME>", rating.ToString(CultureInfo.InvariantCulture));
+    }
+
     public void FillData(GameTalent talent)
     {
         FillData_Simple(talent);
 
-        // A manager hired for coins has no stars.
-        var rating = QZ_StaticSkill.rarityToSkillEffect[Math.Max(1, talent.rarityRank) - 1];
         var power = QZ_Formula.CalculateProductionPower(talent.level, talent.rarityRank, talent.productionPower);
         skillIcon.Picture = JX_StaticImage.GetSkillIcon(talent.skillType);
-        skillEffectTime.Text = Filled(SkillTexts, "<TIME>", rating.ToString(CultureInfo.InvariantCulture));
+        skillEffectTime.Text = SkillRating(talent);
         skillDesc.Text = SkillDescription(talent);
         productPower.Text = Filled(PowerText, "<POWER>", CalcUtils.FormatNumber(power));
         Job_Icon.Picture = JX_StaticImage.GetJobIcon(talent.jobId);

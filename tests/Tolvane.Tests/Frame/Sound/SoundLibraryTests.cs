@@ -9,7 +9,8 @@ public sealed class SoundLibraryTests
     [Fact]
     public void EveryNameHasASoundThatStaysClearOfClipping()
     {
-        var paths = typeof(SoundNames).GetFields().Select(name => SoundHandler.Folder + name.GetValue(null));
+        var paths = typeof(SoundNames).GetFields().Select(name => name.GetValue(null)).Concat(SoundNames.Stars)
+            .Select(name => SoundHandler.Folder + name);
 
         Assert.Equal(paths.Order(StringComparer.Ordinal), AudioClips.Paths);
         Assert.All(paths, path => Assert.InRange(Peak(Clip(path).Samples.Span), 0.03, 0.8));

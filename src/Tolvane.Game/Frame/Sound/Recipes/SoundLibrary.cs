@@ -43,6 +43,11 @@ public static class SoundLibrary
         Add(SoundNames.Gain, -23, Hall, [Marimba.At(0, "C5", 0.7f), .. Bell.Run(0, 0.08f, "G5 C6 E6", 0.8f)]);
         Add(SoundNames.Runes, -19, Hall, [.. Bell.Run(0, 0.06f, "A5 D6 E6 A6", growth: 0.8f)]);
         Add(SoundNames.Zoom, -14, Hall, [Riser.At(0, "C5", 1.2f, 0.36f), .. Bell.Run(0.38f, 0.025f, "C5 G5 C6 E6", 0.6f)]);
+        foreach (var (name, pitch) in SoundNames.Stars.Zip(["G5", "A5", "C6", "D6", "E6"]))
+        {
+            Add(name, -19, Hall, [Wood.At(0, "C4", 0.4f), Bell.At(0, pitch)]);
+        }
+
         Add(SoundNames.LevelUp, -13, Hall,
         [
             .. Marimba.Run(0, 0.06f, "G4 C5 E5 G5"),
