@@ -100,7 +100,8 @@ public class GameDriver : HeadlessHost
     /// <summary>Turns the wheel over the list that a node is in, until the node is as near its middle as it gets.</summary>
     public void ScrollTo(Node node)
     {
-        if (node.Ancestor<ScrollView>() is not { Axis: Axis.Vertical } list || CanReach(node))
+        Node? list = node.Ancestor<ScrollView>() is { Axis: Axis.Vertical } view ? view : node.Ancestor<QZ_Investment>();
+        if (list is null || CanReach(node))
         {
             return;
         }

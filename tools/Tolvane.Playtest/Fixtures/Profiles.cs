@@ -43,6 +43,26 @@ public static class Profiles
             QZ_StaticTalent.CloneObject(QZ_StaticTalent.rankedTalent[stars][index].talentId);
     }
 
+    /// <summary>The first areas, each with its first floors and its elevator staffed. A cycle takes a few seconds.</summary>
+    public static UserProfile SmallTowers(int areas, int floors)
+    {
+        var profile = PastTutorial();
+        profile.unlockedBranch = [.. QZ_LazyUtils.Areas.Take(areas)];
+        var talents = new Queue<GameTalent>(QZ_StaticTalent.allTalentId.Select(QZ_StaticTalent.CloneObject));
+        foreach (var area in profile.unlockedBranch)
+        {
+            profile.unlockBranchedFloor[area] = floors;
+            Assign(profile, talents.Dequeue(), QZ_LazyUtils.ElevatorId(area));
+            foreach (var floor in Enumerable.Range(QZ_LazyUtils.FloorId(area, 1), floors))
+            {
+                profile.investmentMap[floor] = QZ_StaticInvest.CloneObject(floor);
+                Train(Assign(profile, talents.Dequeue(), floor));
+            }
+        }
+
+        return profile;
+    }
+
     /// <summary>
     /// All 5 areas, 70 floors and 64 talents. Those talents run the 5 elevators and 59 floors, at levels that give a cycle
     /// of a few seconds; floors 104 to 114 have no manager.

@@ -16,7 +16,9 @@ public sealed class QZ_DataCenter : Component
 
     public static void AtTheVeryBeginning()
     {
-        HomeTopBanner.instance?.InitTopBanner();
+        QZ_AutoArea.instance?.setRoom();
+        QZ_MallArea.instance?.SwitchLocation();
+        QZ_Investment.instance?.RefreshTower();
     }
 
     protected override void OnStart()

@@ -68,6 +68,7 @@ public sealed partial class CloudManager : Component
         }
 
         SaveDataManager.SaveUserProfile_Locally();
+        SaveDataManager.Gather();
         var text = ProfileText.Write(SaveDataManager.GetProfile(), asciiOnly: true);
         if (GameSettings.EditorMode)
         {

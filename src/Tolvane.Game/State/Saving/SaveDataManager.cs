@@ -17,6 +17,9 @@ public sealed partial class SaveDataManager : Component
     private const float SaveDelay = 1;
 
     public static SaveDataManager? instance;
+    /// <summary>Those who hold state of their own, and write it into the profile when that is about to be stored.</summary>
+    public static readonly List<Action> subscribeGather = [];
+
     private static readonly Lock locker = new();
 
     /// <summary>The pending delayed save.</summary>
@@ -64,6 +67,9 @@ public sealed partial class SaveDataManager : Component
         id = Stage.After(SaveDelay, static () => SaveNow());
     }
 
+    /// <summary>Brings the live profile up to date, so that a stored copy shows one single moment.</summary>
+    public static void Gather() => subscribeGather.ForEach(Stage.Guard);
+
     /// <summary>Writes the live profile at once, in place of a pending save, and tells whether it is on disk.</summary>
     public static bool SaveNow()
     {
@@ -73,6 +79,7 @@ public sealed partial class SaveDataManager : Component
             return false;
         }
 
+        Gather();
         QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Save_SaveTime, QZ_TimeUtils.NowUTC().Ticks);
         TimeAway.MarkPresent();
         return TryWrite(profile);

@@ -45,7 +45,9 @@ public static class CalcUtils
         double.IsFinite(value) && value < UnitStep ? value.ToString("0.##", CultureInfo.InvariantCulture) : FormatNumber(value);
 
     /// <summary>What the displayed tower's floors produce in an hour of work.</summary>
-    public static double OneHourProfit() => 0;
+    public static double OneHourProfit() => QZ_Investment.instance?.listOfPanel
+        .Where(panel => panel.HasUnlocked())
+        .Sum(panel => panel.GetRevenue() * TimeSpan.SecondsPerHour / panel.BaseTime()) ?? 0;
 
     /// <summary>Minutes and seconds, with the hours from one hour on. The hours stop at 24.</summary>
     public static string FormatTime(double seconds)

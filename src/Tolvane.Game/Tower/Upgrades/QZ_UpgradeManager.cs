@@ -21,7 +21,9 @@ public sealed partial class QZ_UpgradeManager : LevelUpPopup
 
     private GameTalent Talent => cacheTalent ?? throw new InvalidOperationException("The popup has not been set up.");
 
-    private bool IsHalfPrice => QZ_LazyUtils.GetTalentSkillExist(Talent, (int)QZ_Skill.UpgradeCost_Down);
+    public static double PriceOf(GameTalent talent, int levels) =>
+        QZ_Formula.CalTotalCostOfUpgrade(talent.level, levels, talent.rarityRank)
+        * QZ_Formula.GetTechFactor(QZ_HQTechId.UpgradeCost) / (IsHalfPrice(talent) ? 2 : 1);
 
     public void Setup(GameTalent talent)
     {
@@ -90,8 +92,7 @@ public sealed partial class QZ_UpgradeManager : LevelUpPopup
     {
         var (level, rarity) = (Talent.level, Talent.rarityRank);
         var count = Option == MaxOption ? QZ_Formula.MaxLevelUp(level, rarity, QZ_LazyUtils.GetCoin()) : FixedCounts[Option];
-        var price = QZ_Formula.CalTotalCostOfUpgrade(level, count, rarity) * QZ_Formula.GetTechFactor(QZ_HQTechId.UpgradeCost);
-        return new(level, count, IsHalfPrice ? price / 2 : price);
+        return new(level, count, PriceOf(Talent, count));
     }
 
     protected override void ShowOffer(LevelOffer offer)
@@ -101,7 +102,7 @@ public sealed partial class QZ_UpgradeManager : LevelUpPopup
         assignedManger.FillData_Simple(talent);
         levelUpCost.Text = QZ_TextUtils.CoinDisplay(offer.Price);
         levelUpButton.Alpha = offer.IsAffordable && offer.Level < QZ_Formula.MAX_LEVEL ? 1 : DimmedAlpha;
-        _halfPrice.Active = IsHalfPrice;
+        _halfPrice.Active = IsHalfPrice(talent);
         productionPower.Show(offer, level => QZ_Formula.CalculateProductionPower(level, rarity, talent.productionPower));
         salesPower.Show(offer, level => QZ_Formula.CalculateSalesMultipler(level, rarity, talent.salesMultipler, fusion));
         offlineIncome.Show(offer, level => QZ_Formula.OfflineMultipler(level, rarity, talent.offlineSales, fusion));
@@ -109,6 +110,8 @@ public sealed partial class QZ_UpgradeManager : LevelUpPopup
         var next = Milestone.After(offer.Level);
         Track.Show(offer, GameLanguageManager.GetStringById(QZ_ManagerBox.LevelText), CurrencyOf(next.Kind), next.ManagerReward);
     }
+
+    private static bool IsHalfPrice(GameTalent talent) => QZ_LazyUtils.GetTalentSkillExist(talent, (int)QZ_Skill.UpgradeCost_Down);
 
     private static string Multiplier(double factor) => "x " + CalcUtils.FormatDecimal(factor);
 

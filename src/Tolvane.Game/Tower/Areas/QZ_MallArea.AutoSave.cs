@@ -1,0 +1,39 @@
+namespace Tolvane.Game.Tower;
+
+public sealed partial class QZ_MallArea
+{
+    private const int TickSeconds = 30;
+    private const int TicksPerSave = 4;
+    private const int TicksPerRound = 10000;
+
+    /// <summary>Counts the autosave's ticks.</summary>
+    public int _abc { get; private set; }
+
+    public void StartAutoSave() => Every(nameof(autoSave), TickSeconds, autoSave);
+
+    public void StopAutoSave() => CancelTimer(nameof(autoSave));
+
+    public void autoSave()
+    {
+        Log.Debug("!!!AutoSave!!!");
+        GatherCoins();
+        QZ_LazyUtils.AddUserCountDown(QZ_CountDownId.TotalPlayTime, TickSeconds);
+        QZ_OfflineBonus.MarkPresent();
+        if (_abc % TicksPerSave == 0)
+        {
+            if (QZ_OfflineBonus.CheckNull())
+            {
+                SaveDataManager.SaveUserProfile_Locally();
+            }
+        }
+
+        _abc = (_abc + 1) % TicksPerRound;
+    }
+
+    /// <summary>Writes the coins of all areas into their records. The tower goes last, over its own area's stale models.</summary>
+    private static void GatherCoins()
+    {
+        QZ_AutoArea.instance?.SaveAllCoin();
+        QZ_Investment.instance?.SaveAllCoin();
+    }
+}

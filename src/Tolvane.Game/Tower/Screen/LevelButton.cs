@@ -1,0 +1,49 @@
+namespace Tolvane.Game.Tower;
+
+/// <summary>Shows a level and opens its level-up. It turns green, and its arrow hops, while the next level is affordable.</summary>
+public sealed class LevelButton : ThemeButton
+{
+    private const float HopSeconds = 0.9f;
+    private const float HopHeight = 8;
+
+    private readonly Image _arrow;
+    private readonly AnimationPlayer _hop;
+    private int? _level;
+
+    public LevelButton(Place place, Action clicked)
+        : base(place, Theme.Blue, clicked)
+    {
+        _arrow = Face.Add(new Image(At.Left(14, -5, 46, 46), "Icons/arrow-up"));
+        Label = Face.Add(new FontPro(At.Fill(60, 4, 10, 0), Theme.Outlined(36), "N/A"));
+        _hop = Attach(new AnimationPlayer(new Clip("Hop", HopSeconds, Hop) { Loops = true }));
+    }
+
+    public FontPro Label { get; }
+
+    /// <summary>Cheap enough to call after every sale.</summary>
+    /// <param name="level">Null when there is nobody to level.</param>
+    public void Show(int? level, bool isAffordable)
+    {
+        if (level != _level)
+        {
+            _level = level;
+            Label.Text = level is null ? "N/A" : $"Lv {level}";
+        }
+
+        Swatch = isAffordable ? Theme.Green : Theme.Blue;
+        if (isAffordable)
+        {
+            _hop.Play();
+        }
+        else
+        {
+            _hop.Stop();
+            Hop(0);
+        }
+    }
+
+    public void Show(GameTalent? manager) =>
+        Show(manager?.level, manager is not null && QZ_UpgradeManager.PriceOf(manager, levels: 1) <= QZ_LazyUtils.GetCoin());
+
+    private void Hop(float time) => _arrow.Y = (float.SinPi(time) * HopHeight) - 5;
+}

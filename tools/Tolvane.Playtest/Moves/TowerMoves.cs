@@ -1,0 +1,16 @@
+namespace Tolvane.Playtest;
+
+/// <summary>What a player does on the tower itself, by pointer.</summary>
+public static class TowerMoves
+{
+    extension(GameDriver game)
+    {
+        public QZ_Investment Tower => game.The<QZ_Investment>();
+
+        /// <summary>Presses the next floor's price, whether or not it can be paid.</summary>
+        public void BuyFloor(bool withGems = false) =>
+            game.Tap(withGems ? game.Tower.unlockByGemButton : game.Tower.unlockByCoinButton);
+
+        public void UseSkill(int floorNumber) => game.Tap(game.Tower.listOfPanel[floorNumber - 1].skillButton);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tolvane.Playtest;
+
+/// <summary>The tower of each area, early and late.</summary>
+public sealed class TowerShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        using (var game = studio.Start(Profiles.PastTutorial))
+        {
+            studio.Shoot(game, "tower-new");
+            game.BuyFloor();
+            game.Wait(0.3);
+            studio.Shoot(game, "tower-building");
+            game.Wait(5);
+            studio.Shoot(game, "tower-unstaffed");
+        }
+
+        using (var game = studio.Start(() => Profiles.SmallTowers(areas: QZ_LazyUtils.LastArea, floors: 2)))
+        {
+            ShootAreas(studio, game, "early");
+        }
+
+        using var late = studio.Start(Profiles.FullyStaffed);
+        ShootAreas(studio, late, "late");
+        late.UseSkill(5);
+        late.Wait(40);
+        late.UseSkill(6);
+        late.Tower.CoreDrag.SetNormalHeight(5f / QZ_Investment.MAX_FLOOR);
+        late.WaitUntil(() => late.Tower.listOfPanel[5].coolDown is > 0.8f and < 0.9f);
+        studio.Shoot(late, "tower-skills");
+        late.ScrollTo(late.Tower.listOfPanel[^1].upgradeButton);
+        studio.Shoot(late, "tower-foot");
+    }
+
+    private static void ShootAreas(Studio studio, GameDriver game, string stage)
+    {
+        foreach (var area in QZ_LazyUtils.Areas)
+        {
+            AreaChange.GoTo(area);
+            game.Wait(10 + (3 * area));
+            studio.Shoot(game, $"tower-{stage}-{area}");
+        }
+    }
+}
