@@ -46,7 +46,7 @@ public sealed partial class HomeTab
 
             Page(HomePage.Tower, Theme.Sky.Base, new QZ_Investment(), new QZ_MainQuestOverlay(), new QZ_HomeButtons(), new QZ_ExtraIcon()),
 
-            Page(HomePage.Headquarters, Theme.Cream.Base),
+            Page(HomePage.Headquarters, Theme.Cream.Base, QZ_Headquarter.Page()),
 
             Page(HomePage.Stocks, Theme.Slate.Shade),
         ];

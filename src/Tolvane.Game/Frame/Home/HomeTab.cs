@@ -127,6 +127,7 @@ public sealed partial class HomeTab : Canvas
                 QZ_Investment.instance?.RefreshAllUpgradeButton();
                 break;
             case HomePage.Headquarters:
+                QZ_Headquarter.instance?.Setup();
                 break;
             case HomePage.Stocks:
                 break;

@@ -1,0 +1,95 @@
+namespace Tolvane.Game.Growth;
+
+/// <summary>Sells the company's technologies for reputation, and buys them all back for a video.</summary>
+public sealed partial class QZ_TechLab : Node
+{
+    private const int LastRankWithOfficeButton = 9;
+
+    private static readonly QZ_HQTechId[] Technologies = Enum.GetValues<QZ_HQTechId>();
+
+    public static QZ_TechLab? instance { get => field.Live(); private set; }
+
+    public List<QZ_TechBox> techList { get; } = [];
+
+    /// <summary>A flat price by level, which the rows do not use.</summary>
+    public static double CalTechUpgradeCost(int _techId, int _level) => _level * 1000.0;
+
+    public void Setup()
+    {
+        Refresh();
+        After(0.1f, () =>
+        {
+            TechBox.NormalizedPosition = 1;
+            TechBox.StopMovement();
+        });
+    }
+
+    public void Refresh()
+    {
+        makeList();
+        _header.SetupOffice();
+    }
+
+    public void makeList()
+    {
+        foreach (var (index, technology) in Technologies.Index())
+        {
+            if (index == techList.Count)
+            {
+                techList.Add(TechBox.Content.Add(new QZ_TechBox()));
+            }
+
+            techList[index].Setup((int)technology);
+        }
+    }
+
+    public void setInfo()
+    {
+        _header.SetupOffice();
+        UpgradeBtn.Active = OfficeRank.Current <= LastRankWithOfficeButton;
+    }
+
+    public void OnClickUpgradeOffice() => QZ_MoveOffice.TryToOpen();
+
+    public void OnClickReset()
+    {
+        QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_ResetSkill);
+        VeyAdsManager.PlayRewardVideo(
+            OnResetEarned, () => QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_FAIL_ResetSkill), JX_AdsType.WatchVideoAds);
+    }
+
+    public void resetAllSkill()
+    {
+        double refund = 0;
+        foreach (var technology in Technologies)
+        {
+            refund += Enumerable.Range(0, Math.Max(0, QZ_LazyUtils.GetTechLv(technology))).Sum(QZ_TechBox.PriceAt);
+            QZ_LazyUtils.SetTechLv(technology, 0);
+        }
+
+        if (refund > 0)
+        {
+            StaticHelper.AddOrReduceRep(int.CreateSaturating(refund), notify: true);
+            HomeTopBanner.instance?.AddItemToHomeScreen(refund, ItemType.Rep, ResetBtn);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Subscribe(StaticHelper.subscribeRep, _ => techList.ForEach(row => row.setRedDot()));
+    }
+
+    private void OnResetEarned()
+    {
+        QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_OK_ResetSkill);
+
+        // On the stage's clock, so that the reset is not lost with a popup that has closed meanwhile.
+        Stage.After(0.001f, () =>
+        {
+            resetAllSkill();
+            SaveDataManager.SaveUserProfile_Locally();
+            instance?.Refresh();
+        });
+    }
+}
