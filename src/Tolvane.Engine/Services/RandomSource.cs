@@ -1,6 +1,9 @@
 namespace Tolvane.Engine;
 
-/// <summary>Random numbers that a seed replays.</summary>
+/// <summary>
+/// Random numbers that a seed replays. Given a seed, the runtime uses Knuth's subtractive generator; saved seeds depend
+/// on exactly that sequence.
+/// </summary>
 public sealed class RandomSource(int seed)
 {
     private readonly Random _random = new(seed);

@@ -48,7 +48,7 @@ public sealed partial class HomeTab
 
             Page(HomePage.Headquarters, Theme.Cream.Base, QZ_Headquarter.Page()),
 
-            Page(HomePage.Stocks, Theme.Slate.Shade),
+            Page(HomePage.Stocks, Theme.Sky.Light, new QZ_StockExchange(isPage: true)),
         ];
         OtherScrollRect = [.. Pages.Select(page => page.Descendants().OfType<ScrollView>().FirstOrDefault(IsVertical))];
         MotherScroll = Add(new ScrollRectEx(At.Fill(), new Node(At.Size(Pages.Count * Stage.Width, Stage.Height)) { Children = Pages }));

@@ -130,6 +130,7 @@ public sealed partial class HomeTab : Canvas
                 QZ_Headquarter.instance?.Setup();
                 break;
             case HomePage.Stocks:
+                QZ_StockExchange.instance?.Init(initFromHome: true);
                 break;
         }
     }

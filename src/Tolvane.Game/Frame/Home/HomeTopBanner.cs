@@ -13,6 +13,9 @@ public sealed partial class HomeTopBanner : Canvas
 
     public static HomeTopBanner? instance { get => field.Live(); private set; }
 
+    // The banner lies on a canvas of its own, so it has to follow the lock that a trade puts on the home screen.
+    private static bool IsOutOfReach => JX_PopBase.CoversBanner || HomeTab.Instance is { rayCaster: false };
+
     /// <summary>Shows the cross in the place of the settings button, or the other way round.</summary>
     public void ShowCross(bool shown)
     {
@@ -90,14 +93,14 @@ public sealed partial class HomeTopBanner : Canvas
         _jumpCD -= _jumpCD > 0 ? deltaTime : 0;
         _coinCD -= _coinCD > 0 ? deltaTime : 0;
         _edoor -= _edoor > 0 ? deltaTime : 0;
-        _shade.Active = JX_PopBase.CoversBanner;
+        _shade.Active = IsOutOfReach;
         UpdateCounters();
     }
 
     /// <summary>The back key clicks the cross or, when that is out of reach, the close button of the popup in front.</summary>
     protected override void OnBack()
     {
-        var close = JX_PopBase.CoversBanner ? JX_PopBase.OpenedPop[^1].CloseButton : exitButton;
+        var close = IsOutOfReach ? JX_PopBase.OpenedPop.LastOrDefault()?.CloseButton : exitButton;
         var pointer = Stage.Current.Pointer;
         if (close is { IsRunning: true } && pointer.HitAt(close.WorldBounds.Center) == close)
         {
