@@ -32,6 +32,7 @@ public sealed class LineChartTests
         Assert.Equal(SKColors.Red, pixels.GetPixelColor(270, 480));
         Assert.NotEqual(SKColors.Red, pixels.GetPixelColor(270, 460));
 
-        static IEnumerable<string> Texts(Node axis) => axis.Children.OfType<Label>().Where(label => label.Active).Select(label => label.Text);
+        static IEnumerable<string> Texts(Node axis) =>
+            axis.Children.OfType<Label>().Where(label => label.Active).Select(label => label.Text);
     }
 }

@@ -13,7 +13,8 @@ public sealed class ContactSheets : IShotSet
         Shoot("offices", 3, In("Offices"));
         Shoot("houses", 4, In("Houses", "Transports", "Collections"));
         Shoot("places", 4, In("Areas", "Tower", "Maps"));
-        Shoot("icons", 9, In("Icons", "Tabs", "Home", "Skills", "Jobs", "Techs", "Frames", "Store", "Draws", "Wheel", "Stocks", "Equipment"));
+        Shoot("icons", 9, In(
+            "Icons", "Tabs", "Home", "Skills", "Jobs", "Techs", "Frames", "Store", "Draws", "Wheel", "Stocks", "Equipment"));
 
         void Shoot(string name, int columns, List<Picture> pictures)
         {

@@ -29,7 +29,9 @@ public sealed partial class QZ_StockExchange
 
     /// <param name="isPage">Whether this is the home page's copy, with the tab bar below it.</param>
     public QZ_StockExchange(bool isPage)
-        : base(isPage ? At.Fill(Theme.Gap, Theme.BannerHeight + Theme.Gap, Theme.Gap, Theme.TabBarHeight + 60) : At.Fill(-12, 0, -12, 16))
+        : base(isPage
+            ? At.Fill(Theme.Gap, Theme.BannerHeight + Theme.Gap, Theme.Gap, Theme.TabBarHeight + 60)
+            : At.Fill(-12, 0, -12, 16))
     {
         _isPage = isPage;
         chartFeed = chart.Attach(new GraphChartFeed());
@@ -143,7 +145,8 @@ public sealed partial class QZ_StockExchange
 
     private Node Ledger()
     {
-        (int Title, FontPro Value)[] cells = [(TradeText, tradePriceLabel), (StockLooks.StakeText, totalBetLabel), (ProfitText, pnLLabel)];
+        (int Title, FontPro Value)[] cells =
+            [(TradeText, tradePriceLabel), (StockLooks.StakeText, totalBetLabel), (ProfitText, pnLLabel)];
         return new(At.BottomStrip(ControlsHeight + Theme.Gap, LedgerHeight))
         {
             Children =

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tolvane.Game.Growth;
 
-/// <summary>The trading screen: a stock's chart and news, and a timed bet on its price. A home page and a popup each hold one.</summary>
+/// <summary>A stock's chart and news, and a timed bet on its price. A home page and a popup each hold a copy.</summary>
 public sealed partial class QZ_StockExchange : Node
 {
     private const int FirstBusinessText = 12001;

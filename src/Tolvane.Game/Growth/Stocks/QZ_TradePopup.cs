@@ -31,7 +31,8 @@ public sealed partial class QZ_TradePopup : JX_PopBase
     {
         (symbolId, buyOrSell, tradePrx, betVol) = (stockId, _buyOrSell, tradePrice, 0);
         _screen = screen ?? QZ_StockExchange.instance;
-        tradeLabel.Text = $"{GameLanguageManager.GetStringById(StockLooks.FirstSideText + buyOrSell)} @ {CalcUtils.FormatNumber(tradePrx)}";
+        var side = GameLanguageManager.GetStringById(StockLooks.FirstSideText + buyOrSell);
+        tradeLabel.Text = $"{side} @ {CalcUtils.FormatNumber(tradePrx)}";
         symbolLabel.Text = GameLanguageManager.GetStringById(StockLooks.FirstNameText + stockId);
         ShowOffer();
         RefreshButton();

@@ -26,7 +26,11 @@ internal sealed class TradeBoard : Node
         : base(place)
     {
         var plot = At.Fill(0, 0, 76, 44);
-        Chart = new(plot, new(26) { Color = Theme.Slate.Light }) { Window = IdleTicks, GridColor = Theme.Slate.Light.WithAlpha(0.16f) };
+        Chart = new(plot, new(26) { Color = Theme.Slate.Light })
+        {
+            Window = IdleTicks,
+            GridColor = Theme.Slate.Light.WithAlpha(0.16f),
+        };
         Chart.Head.AddAll(_dot, new Image(At.Size(16, 16), new Box(Color.White, 8)));
         _course = new(plot, Chart) { Active = false };
         _result.AddAll(_verdict, _amount);

@@ -65,5 +65,6 @@ internal sealed class TradeCourse : Node
         painter.Fill(Rect.Around(new(Bounds.Center.X, limit), new(Size.X, LineWidth)), color);
     }
 
-    private Image Tag(Swatch swatch, Node text) => Add(new Image(At.Left(-10, 0, 150, 50), Theme.Flat(swatch.Base)) { Children = [text] });
+    private Image Tag(Swatch swatch, Node text) =>
+        Add(new Image(At.Left(-10, 0, 150, 50), Theme.Flat(swatch.Base)) { Children = [text] });
 }

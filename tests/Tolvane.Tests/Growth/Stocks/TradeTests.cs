@@ -76,7 +76,8 @@ public class TradeTests
         game.AwaitPopup<QZ_OfflineBonus>();
         game.ClosePopup();
 
-        Node[] exits = [game.Banner.CoinPlus, game.Banner.GemPlus, game.Banner.exitButton, screen.stockChoices[1], .. game.Home.tabButtons];
+        var banner = game.Banner;
+        Node[] exits = [banner.CoinPlus, banner.GemPlus, banner.exitButton, screen.stockChoices[1], .. game.Home.tabButtons];
         foreach (var exit in exits.Append(popup?.CloseButton).OfType<Node>())
         {
             game.Click(exit.WorldBounds.Center);
