@@ -7,32 +7,19 @@ public static class ManagerMoves
     {
         public QZ_AssignManager OpenAssignment(int post)
         {
-            QZ_AssignManager.Instance.Setup(null, post);
-            QZ_AssignManager.Instance.Show();
-            return game.AwaitPopup<QZ_AssignManager>();
+            var (assign, change) = game.FloorOf(post) is { } floor
+                ? (floor.assignManagerButton, floor.changeManagerButton)
+                : (game.Tower.elevator.assignManagerButton, game.Tower.elevator.changeManagerButton);
+            return game.Open<QZ_AssignManager>(assign.Active ? assign : change);
         }
 
-        public QZ_UpgradeManager OpenLevelUp(int post)
-        {
-            var p = post < 0 ? QZ_UpgradeManager.SalesInstance : QZ_UpgradeManager.Instance;
-            p.Setup(QZ_LazyUtils.GetFloorTalent(post)!);
-            p.Show();
-            return game.AwaitPopup<QZ_UpgradeManager>();
-        }
+        public QZ_UpgradeManager OpenLevelUp(int post) =>
+            game.Open<QZ_UpgradeManager>(game.FloorOf(post)?.upgradeButton ?? game.Tower.elevator.Sales_LvBox);
 
-        public QZ_ProductDetail OpenFloorDetail(int floorId)
-        {
-            QZ_ProductDetail.Instance.Setup(1, floorId);
-            QZ_ProductDetail.Instance.Show();
-            return game.AwaitPopup<QZ_ProductDetail>();
-        }
+        public QZ_ProductDetail OpenFloorDetail(int floorId) =>
+            game.Open<QZ_ProductDetail>(game.Tower.listOfPanel.Single(floor => floor.floorId == floorId).productButton);
 
-        public QZ_StorageUpgrade OpenWarehouse()
-        {
-            QZ_StorageUpgrade.Instance.Setup();
-            QZ_StorageUpgrade.Instance.Show();
-            return game.AwaitPopup<QZ_StorageUpgrade>();
-        }
+        public QZ_StorageUpgrade OpenWarehouse() => game.Open<QZ_StorageUpgrade>(game.Tower.elevator.Storage_LvBox);
 
         /// <param name="talentId">A free talent; null takes the first of the list.</param>
         public void AssignManager(int post, int? talentId = null)
@@ -64,5 +51,9 @@ public static class ManagerMoves
             game.BuyLevels(option);
             game.ClosePopup();
         }
+
+        /// <summary>The panel of a floor, which must be on display; null for an elevator.</summary>
+        private QZ_InvestPanel? FloorOf(int post) =>
+            QZ_LazyUtils.IsElevatorId(post) ? null : game.Tower.listOfPanel.Single(floor => floor.floorId == post);
     }
 }

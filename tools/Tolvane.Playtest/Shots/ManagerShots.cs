@@ -12,6 +12,7 @@ public sealed class ManagerShots : IShotSet
     private static void Early(Studio studio)
     {
         using var game = studio.Start(Profiles.SmallTeam);
+        game.Profile.allTalents.Values.Last().jobId = QZ_StaticInvest.investMap[102].careerId;
         game.OpenAssignment(102);
         ShootAndClose(studio, game, "managers-assign-vacant");
         game.OpenAssignment(QZ_LazyUtils.ElevatorId(1));

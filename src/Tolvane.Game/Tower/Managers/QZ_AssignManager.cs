@@ -100,15 +100,6 @@ public sealed partial class QZ_AssignManager : JX_PopBase
         QZ_ExtraIcon.instance?.CloseAll();
     }
 
-    protected override void OnUpdate(float deltaTime)
-    {
-        // The talent list can travel from on top of this popup, and the callback would then staff the wrong tower.
-        if (IsOpen && Posts.AreaOf(floorId) != QZ_MallArea.currentLocation)
-        {
-            Exit();
-        }
-    }
-
     protected override void OnClosed() => QZ_ExtraIcon.instance?.Setup();
 
     protected override void OnDestroy() => callback = null;

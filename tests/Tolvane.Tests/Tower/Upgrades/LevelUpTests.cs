@@ -1,0 +1,140 @@
+namespace Tolvane.Tests.Tower;
+
+public class LevelUpTests
+{
+    private const int Max = LevelUpPopup.MaxOption;
+
+    [Theory]
+    [InlineData(0, 0, 45, 2, 45)]
+    [InlineData(0, 10, 45, 2, 40.91)]
+    [InlineData(1, 0, 5000, 11, 3077.91)]
+    [InlineData(Max, 0, 70, 2, 45)]
+    [InlineData(Max, 0, 86, 3, 85.5)]
+    [InlineData(0, 0, 44, 1, 0)]
+    [InlineData(Max, 0, 44, 1, 0)]
+    public void AManagersLevelsCostWhatTheOptionAndTheTechnologySay(int option, int tech, double coins, int level, double paid)
+    {
+        using var game = Start(coins);
+        QZ_LazyUtils.SetTechLv(QZ_HQTechId.UpgradeCost, tech);
+
+        game.OpenLevelUp(101);
+        game.BuyLevels(option);
+
+        Assert.Equal(level, Manager().level);
+        Assert.Equal(paid, coins - game.Profile.userCoin, 0.01);
+        Assert.Equal(paid == 0, game.Shows(102));
+    }
+
+    [Theory]
+    [InlineData(8, 0, 0, 0)]
+    [InlineData(9, 0, 100, 0)]
+    [InlineData(10, 0, 0, 0)]
+    [InlineData(10, 1, 0, 20)]
+    [InlineData(8, 2, 600, 60)]
+    public void EveryMilestoneOfAManagerPaysOnceInItsOwnCurrency(int level, int option, int reputation, int gems)
+    {
+        using var game = Start(coins: 1e30);
+        Manager().level = level;
+
+        game.LevelManager(101, option);
+
+        Assert.Equal((reputation, gems), (game.Profile.userRep, game.Profile.userGem));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 240, 2, 240, 0)]
+    [InlineData(1, 1, 7000, 11, 6230.08, 10)]
+    [InlineData(9, 0, 2000, 10, 1031.96, 10)]
+    [InlineData(10, 0, 2000, 11, 1238.35, 0)]
+    [InlineData(1, Max, 873, 3, 528, 0)]
+    [InlineData(1, Max, 50_000, 21, 44805.12, 20)]
+    [InlineData(9, Max, 1000, 9, 0, 0)]
+    public void TheWarehouseChargesForItsLevelsAndPaysGemsOnlyForMilestonesReached(
+        int from, int option, double coins, int level, double paid, int gems)
+    {
+        using var game = Start(coins);
+        game.Profile.warehouseLevel[11] = from;
+
+        game.LevelWarehouse(option);
+
+        Assert.Equal((level, gems), (QZ_LazyUtils.GetStorageLv(1), game.Profile.userGem));
+        Assert.Equal(paid, coins - game.Profile.userCoin, 0.01);
+    }
+
+    [Fact]
+    public void TheWarehouseShowsWhatTenLevelsWouldBring()
+    {
+        using var game = Start(coins: 0);
+        var popup = game.OpenWarehouse();
+
+        game.Tap(popup.Options.Tabs[1]);
+
+        Assert.Equal(
+            ["2K 12.38K +10.38K", "1K 6.19K +5.19K", "0.35 m/s 0.45 m/s +0.1 m/s", "400/s 2.47K/s +2.07K/s"],
+            game.All<StatRow>().Select(row => $"{row.Value.Text} {row.Next.Text} {row.Gain.Text}"));
+        Assert.Equal(("6.23K", "LV.10", "+10"), (popup.cap_cost.Text, popup.cap_nextMileStone.Text, popup.cap_reward.Text));
+        Assert.Equal((0.1f, 1f), (popup.cap_milestoneBar.FillAmount, popup.cap_milestoneBarNext.FillAmount));
+    }
+
+    [Fact]
+    public void AnOpenPopupFollowsTheCoinsAndTheEndOfTheHalfPriceSkill()
+    {
+        using var game = Start(coins: 30);
+        (Manager().skillType, Manager().skillUsedTime) = ((int)QZ_Skill.UpgradeCost_Down, QZ_TimeUtils.NowUTC().Ticks);
+        var popup = game.OpenLevelUp(101);
+        game.Tap(popup.Options.Tabs[Max]);
+        Assert.Equal((22.5, Theme.Green), (popup.Offer.Price, popup.levelUpButton.Swatch));
+
+        game.Wait(20);
+        Assert.Equal(("$45", Theme.Grey), (popup.levelUpCost.Text, popup.levelUpButton.Swatch));
+
+        StaticHelper.AddOrReduceCoin(20, notify: true);
+        game.Step();
+        Assert.Equal(Theme.Green, popup.levelUpButton.Swatch);
+
+        StaticHelper.AddOrReduceCoin(100, notify: true);
+        game.Step();
+        Assert.Equal("Level up x3", popup.levelPower.Text);
+    }
+
+    [Fact]
+    public void TheTutorialsLevelUpHappensEvenWithTooFewCoins()
+    {
+        using var game = Start(coins: 10);
+
+        game.OpenLevelUp(101).OnClickUpgrade_Tutor();
+
+        Assert.Equal((2, 0), (Manager().level, game.Profile.userCoin));
+    }
+
+    [Fact]
+    public void LevelsReachTheTowerAtOnceAndSurviveACrash()
+    {
+        using var game = new GameDriver(Profiles.SmallTeam);
+        var salesPower = QZ_Elevator.salesPower;
+
+        game.LevelManager(101);
+        Assert.Equal(2, game.Tower.listOfPanel[0].currentLv);
+        game.LevelManager(-101);
+        Assert.Equal(1.05, QZ_Elevator.salesPower / salesPower, 0.001);
+        game.LevelWarehouse();
+        Assert.Equal(1200, game.Tower.elevator.carrierCapacity, 0.001);
+
+        game.Wait(1.1);
+        game.Restart(inOrder: false);
+
+        Assert.Equal((2, 2, 2), (Manager().level, QZ_LazyUtils.GetFloorTalent(-101)!.level, QZ_LazyUtils.GetStorageLv(1)));
+    }
+
+    private static GameTalent Manager() => QZ_LazyUtils.GetFloorTalent(101)!;
+
+    // Nobody runs the elevator, so no sale changes the balance.
+    private static GameDriver Start(double coins) => new(() =>
+    {
+        var profile = Profiles.SmallTeam();
+        profile.allTalents.Remove(profile.investmentMap[-101].runTalentId);
+        profile.investmentMap[-101].runTalentId = GameInvest.NoManager;
+        profile.userCoin = coins;
+        return profile;
+    });
+}
