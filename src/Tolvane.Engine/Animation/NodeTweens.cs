@@ -23,6 +23,13 @@ public static class NodeTweens
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         Towards(node, () => new(node.Alpha), new(alpha), seconds, value => node.Alpha = value.X);
 
+    /// <summary>Hides a node at once and fades it in. Staggered, it spreads the first drawing of many nodes over frames.</summary>
+    public static Tween FadeIn(this Node node, float seconds)
+    {
+        node.Alpha = 0;
+        return node.FadeTo(1, seconds);
+    }
+
     private static Tween Towards(Node node, Func<Vector2> read, Vector2 target, float seconds, Action<Vector2> write)
     {
         Vector2? start = null;

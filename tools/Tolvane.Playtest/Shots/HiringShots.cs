@@ -5,6 +5,9 @@ public sealed class HiringShots : IShotSet
 {
     private const int FiveStarTalent = 10029;
 
+    private static readonly (string Name, double SecondsLater)[] Reveal =
+        [("1-sealed", 0.85), ("2-opened", 0.33), ("3-card", 0.2), ("4-stars", 0.48), ("5-end", 1.5)];
+
     public void Take(Studio studio)
     {
         Early(studio);
@@ -30,7 +33,7 @@ public sealed class HiringShots : IShotSet
         var popup = game.OpenDraws();
         studio.Shoot(game, "draws-free");
         game.Tap(popup.Adv_EpicAdvBtn);
-        foreach (var (name, seconds) in new[] { ("1-sealed", 0.85), ("2-opened", 0.33), ("3-card", 0.2), ("4-stars", 0.48), ("5-end", 1.5) })
+        foreach (var (name, seconds) in Reveal)
         {
             game.Wait(seconds);
             studio.Shoot(game, "draws-reveal-" + name);

@@ -70,7 +70,8 @@ public sealed partial class QZ_HireTalent
         // These two fill the screen, so they stay out of the group that grows as the popup opens.
         TheMist = Add(new Image(At.Fill(), Theme.Dim) { Active = false });
         resultPart = Add(new TalentReveal { Active = false });
-        ContinueButton = resultPart.Add(new ThemeButton(At.Bottom(0, 150, 520, 140), Theme.Green, OnClickEndResult, ContinueText));
+        ContinueButton = resultPart.Add(
+            new ThemeButton(At.Bottom(0, 150, 520, 140), Theme.Green, OnClickEndResult, ContinueText));
     }
 
     public FontPro talentLetterLabel { get; }

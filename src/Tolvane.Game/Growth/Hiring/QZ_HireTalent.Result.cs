@@ -8,7 +8,8 @@ public sealed partial class QZ_HireTalent
     public void ShowResultOnly(int talentId)
     {
         var talent = QZ_StaticTalent.CloneObject(talentId);
-        resultPart.SealedLetter = Pictures.Load((talent.rarityRank < DrawKind.Epic.LowRarity ? DrawKind.Elite : DrawKind.Epic).Letter);
+        var kind = talent.rarityRank < DrawKind.Epic.LowRarity ? DrawKind.Elite : DrawKind.Epic;
+        resultPart.SealedLetter = Pictures.Load(kind.Letter);
         PrepareResult(talent);
         PlayResult();
         TakeCross();

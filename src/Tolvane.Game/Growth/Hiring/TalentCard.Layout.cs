@@ -22,17 +22,18 @@ public sealed partial class TalentCard
         characterName = new FontPro(At.Fill(30, 6, 30, 16), Theme.Outlined(60));
         stars = [.. Enumerable.Range(0, StarSlots).Select(_ => new Image(At.Fill(), "Icons/star"))];
         _newMark = new Caption(At.Fill(), Theme.Outlined(88), NewText);
-        FusionArrow = new Amount(At.Fill(), Pictures.Load("Icons/fusion"), Theme.Outlined(88), GameLanguageManager.GetStringById(FusedText));
+        FusionArrow = new Amount(At.Fill(), Pictures.Load("Icons/fusion"), Theme.Outlined(88))
+        {
+            Text = GameLanguageManager.GetStringById(FusedText),
+        };
+        var slots = stars.Select(star => new Image(At.Size(StarSize, StarSize), "Icons/star-empty") { Children = [star] });
 
         AddAll(
             Verdict = new Node(At.Center(0, (Height / 2) + 96, 900, 130)) { Children = [_newMark, FusionArrow] },
             _frame = new Image(At.Top(0, -36, 500, 500)) { Children = [character] },
             _ribbon = new Image(At.Top(0, -512, Width + 60, 124)) { Children = [characterName] },
-            new Row(At.TopStrip(-654, StarSize), 6)
-            {
-                Children = [.. stars.Select(star => new Image(At.Size(StarSize, StarSize), "Icons/star-empty") { Children = [star] })],
-            },
-            _job = new Amount(At.TopStrip(-778, 64, Theme.Margin), JX_StaticImage.GetJobIcon(0), Theme.Heading with { Size = 44 }),
+            new Row(At.TopStrip(-654, StarSize), 6) { Children = [.. slots] },
+            _job = new Amount(At.TopStrip(-778, 64, Theme.Margin), JX_StaticImage.GetJobIcon(0), Theme.Heading),
             new Image(At.BottomStrip(Theme.Margin + Theme.Panel.Lip, 180, Theme.Margin), Theme.Well)
             {
                 Children =

@@ -39,7 +39,8 @@ public sealed partial class TalentReveal : Image
 
     private static float Share(float time, float from, float to) => Math.Clamp((time - from) / (to - from), 0, 1);
 
-    private static ClipEvent Chime(int star) => new(StarLands(star), () => SoundHandler.Play(SoundNames.Stars[star], ChimeVolume));
+    private static ClipEvent Chime(int star) =>
+        new(StarLands(star), () => SoundHandler.Play(SoundNames.Stars[star], ChimeVolume));
 
     private Clip Reveal(int rarity, QZ_HireTalentCallback events)
     {
@@ -71,7 +72,7 @@ public sealed partial class TalentReveal : Image
     private void Pose(float time, float end)
     {
         PoseLetter(time);
-        PoseLight(time, end);
+        PoseLight(time);
 
         var risen = Share(time, CardRises, CardRests);
         Card.Alpha = Math.Min(1, risen * 4);
@@ -93,22 +94,23 @@ public sealed partial class TalentReveal : Image
     {
         var isOpen = time >= Opens;
         var tension = isOpen ? 0 : Share(time, Arrives, Opens);
+        var settled = Ease.OutCubic.At(Share(time, Opens, CardRises));
         var dropped = Ease.InCubic.At(Share(time, CardRises, CardRests));
         _letter.Picture = isOpen ? _openLetter : SealedLetter;
         _letter.Y = FocusY - (1100 * (1 - Ease.OutBack.At(Share(time, 0, Arrives)))) - (900 * dropped);
         _letter.Alpha = 1 - dropped;
         _letter.Rotation = 9 * tension * float.SinPi(20 * tension * tension);
-        _letter.Scale = new(isOpen ? float.Lerp(1.4f, 1.15f, Ease.OutCubic.At(Share(time, Opens, CardRises))) : 1 + (0.12f * tension));
+        _letter.Scale = new(isOpen ? float.Lerp(1.4f, 1.15f, settled) : 1 + (0.12f * tension));
         _stranger.Active = isOpen;
         _hint.Alpha = tension * tension;
         _hint.Active = !isOpen;
     }
 
-    // The rays come to rest with the clip: a picture of their size is too slow to keep turning.
-    private void PoseLight(float time, float end)
+    // The rays come to rest with the card: a picture of their size is too slow to keep turning.
+    private void PoseLight(float time)
     {
         _flash.Alpha = time < Opens ? 0 : 0.85f * (1 - Share(time, Opens, CardRises));
         _sky.Active = _rays.Active = time >= Opens;
-        _rays.Rotation = 50 * (1 - Ease.OutCubic.At(Share(time, Opens, end)));
+        _rays.Rotation = 30 * (1 - Ease.OutCubic.At(Share(time, Opens, CardRests)));
     }
 }

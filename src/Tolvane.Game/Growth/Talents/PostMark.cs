@@ -5,5 +5,6 @@ internal sealed class PostMark : Image
 {
     /// <param name="place">A square.</param>
     public PostMark(Place place)
-        : base(place, Theme.Flat(Theme.Cream.Light, place.ExtraSize.Y)) => Add(new Image(At.Fill(Size.Y * 0.17f), "Icons/briefcase"));
+        : base(place, Theme.Flat(Theme.Cream.Light, place.ExtraSize.Y)) =>
+        Add(new Image(At.Fill(Size.Y * 0.17f), "Icons/briefcase"));
 }

@@ -3,6 +3,9 @@ namespace Tolvane.Game.Growth;
 /// <summary>Every talent of the catalogue, rarest first, with those that the player owns lit.</summary>
 public sealed partial class QZ_TalentList : JX_PopBase
 {
+    private const int RowsInView = 20;
+    private const float DealInterval = 0.01f;
+
     public static QZ_TalentList? instance => Find<QZ_TalentList>();
 
     public static QZ_TalentList Instance => GetOrCreate<QZ_TalentList>();
@@ -22,6 +25,12 @@ public sealed partial class QZ_TalentList : JX_PopBase
         Show();
         ScrollRect.StopMovement();
         ScrollRect.NormalizedPosition = 1;
+
+        // Drawing a screenful of new portraits in one frame would make the opening stutter.
+        foreach (var (index, row) in theList.Take(RowsInView).Index())
+        {
+            row.FadeIn(0.1f).Delayed(index * DealInterval);
+        }
     }
 
     public void Refresh()

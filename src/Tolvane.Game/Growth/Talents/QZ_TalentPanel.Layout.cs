@@ -10,7 +10,8 @@ public sealed partial class QZ_TalentPanel
         : base(At.Size(QZ_Talents.CardWidth, 212), Theme.Card)
     {
         var portrait = new TalentPortrait(At.Left(Theme.Gap, 4, 172, 172));
-        var button = new PriceButton(At.Right(-24, 4, 264, 136), QZ_Talents.offButton, OnClickHire, JX_StaticImage.coin, HireText);
+        var button = new PriceButton(
+            At.Right(-24, 4, 264, 136), QZ_Talents.offButton, OnClickHire, JX_StaticImage.coin, HireText);
         (characterIcon, hireButton, costLabel) = (portrait.Face, button, button.Price.Label);
         AddAll(
             portrait,

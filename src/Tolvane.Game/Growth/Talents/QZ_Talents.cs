@@ -13,7 +13,8 @@ public sealed partial class QZ_Talents : Node
 
     public void InitList()
     {
-        var offers = StaticTalentData.talentMap.Values.Where(row => TalentRoster.Owned(row.talentId) is null).Take(MostPanels).ToList();
+        var unhired = StaticTalentData.talentMap.Values.Where(row => TalentRoster.Owned(row.talentId) is null);
+        var offers = unhired.Take(MostPanels).ToList();
         for (var position = talentPanels.Count; position < offers.Count; position++)
         {
             talentPanels[position] = table.Add(new QZ_TalentPanel());

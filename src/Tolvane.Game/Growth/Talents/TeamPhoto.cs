@@ -34,7 +34,8 @@ internal sealed class TeamPhoto : Image
             var isBehind = id % 2 == 0;
             var spot = room.Add(new Node(At.Bottom(x, isBehind ? 130 : 18, 156, 228)));
             var person = People.Standing(id) ?? JX_StaticImage.WrongCross;
-            var outline = new Image(At.Fill(), new SilhouettePicture(person)) { Tint = isBehind ? Theme.Grey.Base : Theme.Slate.Base };
+            var shade = isBehind ? Theme.Grey : Theme.Slate;
+            var outline = new Image(At.Fill(), new SilhouettePicture(person)) { Tint = shade.Base };
             _figures[id] = (spot.Add(new Image(At.Fill(), person)), spot.Add(outline));
         }
 
@@ -43,7 +44,7 @@ internal sealed class TeamPhoto : Image
             _progress = new ProgressBar(At.TopRight(-28, -28, 270, 52), Theme.Gold),
             new Caption(At.TopStrip(-84, 68, 32), Theme.Small.Left() with { Size = 30 }, HintText),
             room,
-            _sparkles = new Particles(At.Size(80, 120), Pictures.Load("Icons/sparkle")) { Burst = 14, Seconds = 0.7f, EndScale = 0.4f });
+            _sparkles = new Particles(At.Size(80, 120), Pictures.Load("Icons/sparkle")) { Burst = 14, Seconds = 0.7f });
     }
 
     public void Refresh()

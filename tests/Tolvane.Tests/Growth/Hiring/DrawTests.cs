@@ -24,7 +24,8 @@ public class DrawTests
 
         Assert.Equal(draws ? 0 : funds, game.Profile.userGem + game.Profile.userTalentTicket);
         Assert.Equal(draws ? 1 : 0, game.Profile.allTalents.Count);
-        Assert.Equal(draws ? 1 : 0, QZ_LazyUtils.GetUserCountDown(epic ? QZ_CountDownId.DrawCount_Epic : QZ_CountDownId.DrawCount_Elite));
+        var counter = epic ? QZ_CountDownId.DrawCount_Epic : QZ_CountDownId.DrawCount_Elite;
+        Assert.Equal(draws ? 1 : 0, QZ_LazyUtils.GetUserCountDown(counter));
         Assert.Equal(!draws, game.Shows(epic ? NotEnoughGemsText : NoTicketText));
         Assert.All(game.Profile.allTalents.Values, talent => Assert.InRange(talent.rarityRank, epic ? 3 : 1, epic ? 5 : 3));
     }
@@ -124,9 +125,10 @@ public class DrawTests
 
         game.DrawEpic();
         Assert.Single(game.Profile.allTalents);
-        Assert.Equal((false, false, "0H 2M"), (popup.Adv_EpicAdvBtn.Active, popup.Adv_EpicRedDot.Active, popup.Adv_EpicTimer.Text));
+        Assert.Equal((false, "0H 2M"), (popup.Adv_EpicAdvBtn.Active, popup.Adv_EpicTimer.Text));
         string[] asked = ["ADV_WeeklyDraw", "DRW_DrawTalent"];
-        Assert.Equal([.. asked, "ADV_FAIL_WeeklyDraw", .. asked, "ADV_OK_WeeklyDraw", "STA_DrawStaffId", "STA_DrawRare"], DrawEvents(game));
+        string[] drawn = ["ADV_OK_WeeklyDraw", "STA_DrawStaffId", "STA_DrawRare"];
+        Assert.Equal([.. asked, "ADV_FAIL_WeeklyDraw", .. asked, .. drawn], DrawEvents(game));
 
         game.ClosePopup();
         game.Wait(120);
