@@ -5,7 +5,7 @@ public static class Posts
 {
     private const int ElevatorText = 902008;
 
-    /// <summary>Whether a talent can take a post. Managers hired for coins hold one that is no floor, so they never can.</summary>
+    /// <summary>Whether a talent can take a post. Those hired for coins already hold one, though it is no floor.</summary>
     public static bool IsFree(GameTalent talent) =>
         !(talent.floorId > 0 || talent.floorId == QZ_LazyUtils.ElevatorId(0) || QZ_LazyUtils.IsElevatorId(talent.floorId));
 

@@ -12,8 +12,11 @@ public readonly record struct Milestone(int Level, int Previous, int Number, QZ_
 
     public int WarehouseGems => QZ_Formula.GetRewardByMilestone_Storage(Number, (int)Kind);
 
-    public static Milestone After(int level) =>
-        new(QZ_Formula.GetNextMilestone(level, out var kind, out var number, out var previous), previous, number, (QZ_MileReward)kind);
+    public static Milestone After(int level)
+    {
+        var next = QZ_Formula.GetNextMilestone(level, out var kind, out var number, out var previous);
+        return new(next, previous, number, (QZ_MileReward)kind);
+    }
 
     /// <summary>The milestones passed by adding some levels to one.</summary>
     public static IEnumerable<Milestone> Reached(int level, int added)

@@ -78,7 +78,8 @@ public sealed partial class QZ_UpgradeManager : LevelUpPopup
     }
 
     /// <param name="_miletype">A <see cref="QZ_MileReward"/>.</param>
-    public void OnReceiveMileStoneReward(int totalAdd, int _miletype) => PayReward(totalAdd, CurrencyOf((QZ_MileReward)_miletype));
+    public void OnReceiveMileStoneReward(int totalAdd, int _miletype) =>
+        PayReward(totalAdd, CurrencyOf((QZ_MileReward)_miletype));
 
     public void refreshCost() => RefreshIfStale();
 
@@ -111,7 +112,8 @@ public sealed partial class QZ_UpgradeManager : LevelUpPopup
         Track.Show(offer, GameLanguageManager.GetStringById(QZ_ManagerBox.LevelText), CurrencyOf(next.Kind), next.ManagerReward);
     }
 
-    private static bool IsHalfPrice(GameTalent talent) => QZ_LazyUtils.GetTalentSkillExist(talent, (int)QZ_Skill.UpgradeCost_Down);
+    private static bool IsHalfPrice(GameTalent talent) =>
+        QZ_LazyUtils.GetTalentSkillExist(talent, (int)QZ_Skill.UpgradeCost_Down);
 
     private static string Multiplier(double factor) => "x " + CalcUtils.FormatDecimal(factor);
 

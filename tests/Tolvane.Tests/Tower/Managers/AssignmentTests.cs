@@ -116,7 +116,7 @@ public class AssignmentTests
         });
 
         var detail = game.OpenFloorDetail(102);
-        Assert.Equal([suited[5], suited[2], suited[0], suited[1], suited[3]], detail.favManagersIcons.Select(icon => icon.talent));
+        Assert.Equal([5, 2, 0, 1, 3], detail.favManagersIcons.Select(icon => suited.IndexOf(icon.talent)));
         Assert.Equal(("16", "150"), (detail.productSalesValue.Text, detail.requiredPowerValue.Text));
 
         Assert.Equal(102, game.Open<QZ_AssignManager>(detail.favManagersIcons[0]).floorId);

@@ -126,6 +126,28 @@ public class LevelUpTests
         Assert.Equal((2, 2, 2), (Manager().level, QZ_LazyUtils.GetFloorTalent(-101)!.level, QZ_LazyUtils.GetStorageLv(1)));
     }
 
+    [Theory]
+    [InlineData(QZ_DailyQuestType.UpgradeManager)]
+    [InlineData(QZ_DailyQuestType.UpgradeStorage)]
+    public void APurchaseFinishesItsDailyQuest(QZ_DailyQuestType quest)
+    {
+        using var game = Start(coins: 5000);
+        for (var day = 0; day < 100 && QZ_DailyQuest.GetDailyQuest(0) != (int)quest; day++)
+        {
+            game.Restart(away: TimeSpan.FromDays(1));
+        }
+
+        game.Wait(2);
+        JX_PopBase.CloseAllPop();
+
+        game.LevelManager(101);
+        Assert.Equal(quest == QZ_DailyQuestType.UpgradeManager, IsFinished());
+        game.LevelWarehouse();
+        Assert.True(IsFinished());
+
+        static bool IsFinished() => QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.DailyQ_Finish) > 0;
+    }
+
     private static GameTalent Manager() => QZ_LazyUtils.GetFloorTalent(101)!;
 
     // Nobody runs the elevator, so no sale changes the balance.
