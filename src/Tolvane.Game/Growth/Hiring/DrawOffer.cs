@@ -13,7 +13,7 @@ internal sealed class DrawOffer : Image
     private readonly float _delay;
 
     public DrawOffer(Place place, DrawKind kind, Swatch swatch, int titleId, int hintId)
-        : base(place, Theme.Raised(swatch, 36) with { Highlight = default })
+        : base(place, Theme.Flat(swatch.Shade, 36) with { Lip = Theme.ButtonLip, LipColor = Darker(swatch) })
     {
         _delay = kind == DrawKind.Elite ? 0.02f : 0.05f;
         var odds = Enumerable.Range(0, Rarities).Select(bonus => Odds(kind, bonus));
@@ -25,7 +25,7 @@ internal sealed class DrawOffer : Image
             },
             new Caption(At.TopLeft(Inset, -20, 900, 76), Theme.Outlined(60).Left(), titleId),
             new Caption(At.TopLeft(Inset, -94, 900, 44), Theme.Outlined(30).Left(), hintId),
-            new Image(At.TopRight(-Inset, -158, ButtonWidth, 254), new Box(swatch.Shade, Theme.Radius))
+            new Image(At.TopRight(-Inset, -158, ButtonWidth, 254), new Box(Darker(swatch), Theme.Radius))
             {
                 Children = [new Row(At.Fill(), 14) { Children = [.. odds] }],
             });
@@ -38,6 +38,8 @@ internal sealed class DrawOffer : Image
 
     // A moment after the popup's frame, so that no single frame has all the new pictures to draw.
     protected override void OnStart() => this.FadeIn(0.08f).Delayed(_delay);
+
+    private static Color Darker(Swatch swatch) => Color.Lerp(swatch.Shade, Theme.Ink, 0.35f);
 
     private static Node Odds(DrawKind kind, int bonus)
     {
