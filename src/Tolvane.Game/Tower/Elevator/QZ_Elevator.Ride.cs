@@ -135,13 +135,17 @@ public sealed partial class QZ_Elevator
             RefreshElevatorStorage();
             RefreshStorage();
             maxFloor = QZ_LazyUtils.AreaMaxFloor();
-            if (totalLoad <= 0 && maxFloor > nextFloor)
+            if (totalLoad > 0)
+            {
+                StartWait();
+            }
+            else if (maxFloor > nextFloor)
             {
                 MoveNextFloor(isSecondMove: false);
             }
             else
             {
-                StartWait();
+                GoBackToStorage();
             }
         });
     }

@@ -1,0 +1,147 @@
+namespace Tolvane.Tests.Tower;
+
+public class CoinAccountingTests
+{
+    private const double Tolerance = 1e-3;
+
+    [Fact]
+    public void EveryCoinIsAccountedForAcrossAreaChangesAutosavesAndRestarts()
+    {
+        using var game = new GameDriver(new GameOptions { Profile = Company, WaitsForHome = false });
+        var books = new Books(game);
+        books.AwaitStart();
+        var tower = game.Tower;
+
+        // Area changes in the middle of a load, an unload and a purchase, with autosaves between them.
+        (int Area, Func<bool> IsBusy)[] trips =
+        [
+            (1, () => tower.elevator is { progressBarHolder.Active: true, moveDown: true }),
+            (2, () => tower.elevator is { progressBarHolder.Active: true, moveDown: false }),
+            (1, () => tower.elevator.totalInLooting > 0),
+        ];
+        foreach (var (area, isBusy) in trips)
+        {
+            books.Play(40);
+            books.PlayUntil(isBusy);
+            AreaChange.GoTo(area);
+            books.Check();
+            Assert.Equal(0, tower.elevator.totalInLooting);
+        }
+
+        books.Play(20);
+        tower.RefreshTower();
+        books.Play(7);
+        game.Restart();
+        books.AwaitStart();
+
+        // A crash loses what came after the last save, which must therefore show one single moment.
+        books.Play(17);
+        SaveDataManager.SaveNow();
+        game.Restart(inOrder: false);
+        books.AwaitStart();
+        books.Play(10);
+
+        Assert.True(game.Profile.totalWealth > 1000, "Customers must have bought, or the books prove little.");
+    }
+
+    [Fact]
+    public void AManagerWhoArrivesAtALongLoadDoesNotLoadItTwice()
+    {
+        using var game = new GameDriver(new GameOptions { Profile = Company, WaitsForHome = false });
+        var books = new Books(game);
+        books.AwaitStart();
+        var (elevator, manager) = (game.Tower.elevator, game.Tower.elevator.cacheTalent);
+        books.PlayUntil(() => elevator is { progressBarHolder.Active: true, moveDown: true });
+
+        elevator.RefreshAllData(null);
+        books.Play(0.1);
+        elevator.RefreshAllData(manager);
+        books.Play(10);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRunningTowerLeavesADownloadAlone(bool isStopped)
+    {
+        using var game = new GameDriver(Company);
+        game.WaitUntil(() => game.Tower.elevator.totalInLooting > 0, 120);
+        Assert.True(SaveDataManager.AdoptDownload(Profiles.LateGame()));
+        var path = Directory.GetFiles(game.DataFolder, SaveDataManager.ProfileFile + "*").Single();
+        var downloaded = File.ReadAllBytes(path);
+        if (isStopped)
+        {
+            QZ_MallArea.instance?.StopAutoSave();
+            QZ_AutoArea.instance?.GoRestart();
+            game.Tower.RemoveTower();
+            game.Tower.elevator.GoRestart();
+        }
+
+        game.Wait(160);
+        game.Quit();
+
+        Assert.Equal(downloaded, File.ReadAllBytes(path));
+        Assert.Equal(isStopped, game.Profile.investmentMap[-102].Coin_Storage == 0 && game.Tower.listOfPanel.Count == 0);
+    }
+
+    private static UserProfile Company()
+    {
+        var profile = Profiles.SmallTowers(areas: 2, floors: 2);
+        profile.userCoin = 0;
+        return profile;
+    }
+
+    /// <summary>Counts the cycles that end, and holds their worth against the coins in the game after every frame.</summary>
+    private sealed class Books(GameDriver game)
+    {
+        private double _produced;
+
+        public void AwaitStart()
+        {
+            game.WaitUntil(() => SaveDataManager.GetProfile() is not null);
+
+            // The floors off screen pay in their very first frame, which is the start-up's own.
+            _produced += Models().Where(model => model.salesCD > 0).Sum(model => Revenue(model.GetID()));
+            Check();
+        }
+
+        public void Play(double seconds)
+        {
+            var end = GameTime.Now + seconds;
+            PlayUntil(() => GameTime.Now >= end);
+        }
+
+        public void PlayUntil(Func<bool> condition)
+        {
+            for (var deadline = GameTime.Now + 300; !condition(); Check())
+            {
+                Assert.True(GameTime.Now < deadline);
+                var before = Countdowns();
+                game.Step();
+                _produced += Countdowns().Where(floor => floor.Value > before[floor.Key]).Sum(floor => Revenue(floor.Key));
+            }
+        }
+
+        public void Check()
+        {
+            var tower = QZ_Investment.instance!;
+            var inBoxes = tower.listOfPanel.Sum(panel => panel.salesBox.exist) + Models().Sum(model => model.storedCoin);
+            var inElevators = tower.elevator.totalLoad + tower.elevator.totalStorage + QZ_AutoArea.instance!.AllElevator.Values
+                .Where(model => model.areaId != QZ_MallArea.currentLocation)
+                .Sum(model => model.carrierVA_Cap + model.storeVA_Coin);
+            Assert.Equal(_produced, inBoxes + inElevators + game.Profile.userCoin, Tolerance);
+        }
+
+        private static IEnumerable<QZ_AutoFloor> Models() =>
+            QZ_AutoArea.instance!.AllFloor.Values.Where(model => model.status_AreaId != QZ_MallArea.currentLocation);
+
+        /// <summary>By floor id, a countdown that jumps up when a cycle ends.</summary>
+        private static Dictionary<int, float> Countdowns() => QZ_Investment.instance!.listOfPanel
+            .Select(panel => (panel.floorId, panel.coolDown))
+            .Concat(Models().Select(model => (model.GetID(), model.salesCD)))
+            .ToDictionary();
+
+        private double Revenue(int floorId) =>
+            QZ_AutoFloor.GetRevenue(game.Profile.investmentMap[floorId], QZ_LazyUtils.GetFloorTalent(floorId)!);
+    }
+}

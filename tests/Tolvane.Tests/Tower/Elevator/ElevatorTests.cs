@@ -1,0 +1,94 @@
+namespace Tolvane.Tests.Tower;
+
+public class ElevatorTests
+{
+    [Fact]
+    public void TheCarLoadsUntilFullAndKeepsWhatTheWarehouseCannotTake()
+    {
+        using var game = Start(onFloors: [600, 3000, 300]);
+        var elevator = game.Tower.elevator;
+        QZ_MallArea.instance!.Active = false;
+        elevator.customerHolder.DestroyChildren();
+
+        game.WaitUntil(() => elevator.nextFloor == 2);
+        var left = GameTime.Now;
+        game.WaitUntil(() => elevator.pause);
+        Assert.Equal(1 / 0.36, GameTime.Now - left, 0.04);
+
+        // A floor gives up to a whole car's worth, even to a car that is partly loaded.
+        game.WaitUntil(() => !elevator.moveDown);
+        Assert.Equal([0, 2000, 300], game.Tower.listOfPanel.Select(panel => panel.salesBox.exist));
+        Assert.Equal((1600, "$1.6K", true), (elevator.totalLoad, elevator.salesLabel.Text, elevator.productInElevators[5].Active));
+
+        game.Wait(60);
+        Assert.Equal((2000, 600), (elevator.totalStorage, elevator.totalLoad));
+        Assert.Equal((QZ_Elevator.startY, true), (elevator.rectTransform.Y, elevator.fullStorageBar.Active));
+
+        QZ_MallArea.instance.Active = true;
+        game.WaitUntil(() => elevator.moveDown, 120);
+        Assert.Equal(0, elevator.totalLoad);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void CustomersBuyTheStockOnceAndPayForIt(bool isBoosted, int factor)
+    {
+        using var game = Start(onFloors: []);
+        var elevator = game.Tower.elevator;
+        game.Profile.investmentMap[-101].Coin_Storage = 1000;
+        QZ_AutoArea.instance!.setRoom();
+        elevator.SyncAutoEle();
+        QZ_StaticBuff.AddCountDownBuff(isBoosted ? 1 : 0, QZ_StaticBuff.PROFIT);
+
+        var mostCustomers = 0;
+        game.WaitUntil(
+            () =>
+            {
+                mostCustomers = Math.Max(mostCustomers, elevator.customerHolder.Children.Count);
+                return elevator.totalStorage < 1e-9;
+            },
+            120);
+        game.Wait(10);
+
+        Assert.Equal(100 + (1000 * factor), game.Profile.userCoin, 1e-6);
+        Assert.InRange(mostCustomers, 2, 3);
+        Assert.Equal(elevator.customerHolder.Children.Count, QZ_MallArea.instance!.currentCustomer);
+    }
+
+    [Fact]
+    public void WithoutAManagerTheCarStandsAndCustomersLeaveEmptyHanded()
+    {
+        using var game = new GameDriver(() =>
+        {
+            var profile = Profiles.SmallTowers(areas: 2, floors: 1);
+            (profile.investmentMap[-101].runTalentId, profile.investmentMap[-101].Coin_Storage) = (GameInvest.NoManager, 500);
+            return profile;
+        });
+        AreaChange.GoTo(1);
+        var elevator = game.Tower.elevator;
+
+        game.WaitUntil(() => elevator.customerHolder.Children.Count > 0);
+        var customer = elevator.customerHolder.Children[0];
+        var arrived = GameTime.Now;
+        game.WaitUntil(() => customer.IsDestroyed);
+
+        Assert.Equal(1.75 + 2 + 1.75, GameTime.Now - arrived, 0.1);
+        Assert.Equal((500, QZ_Elevator.startY), (elevator.totalStorage, elevator.rectTransform.Y));
+        Assert.Equal((false, true), (elevator.Sales_LvBox.Active, elevator.assignManagerButton.Active));
+        Assert.Null(elevator.character);
+    }
+
+    /// <summary>One area at warehouse level 1, whose floors hold coins but make none.</summary>
+    private static GameDriver Start(double[] onFloors) => new(() =>
+    {
+        var profile = Profiles.SmallTowers(areas: 1, onFloors.Length);
+        foreach (var (index, coins) in onFloors.Index())
+        {
+            var floor = profile.investmentMap[101 + index];
+            (floor.Coin_Floor, floor.runTalentId) = (coins, GameInvest.NoManager);
+        }
+
+        return profile;
+    });
+}
