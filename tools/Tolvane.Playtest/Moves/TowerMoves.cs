@@ -5,7 +5,8 @@ public static class TowerMoves
 {
     extension(GameDriver game)
     {
-        public QZ_Investment Tower => QZ_Investment.instance ?? throw new InvalidOperationException("The tower is not there yet.");
+        public QZ_Investment Tower =>
+            QZ_Investment.instance ?? throw new InvalidOperationException("The tower is not there yet.");
 
         /// <summary>Presses the next floor's price, whether or not it can be paid.</summary>
         public void BuyFloor(bool withGems = false) =>

@@ -16,7 +16,9 @@ public sealed partial class QZ_AutoArea
     /// <summary>Time away counts production alone: no counter limits it.</summary>
     public double GetOfflineRevenue(float seconds) => QZ_LazyUtils.Areas.Sum(area => GetAreaOfflineRevenue(area, seconds));
 
-    public double GetAreaOfflineRevenue(int area, float seconds) => FloorsNow(area).Sum(floor => floor.GetOfflineRevenue(seconds));
+    public double GetAreaOfflineRevenue(int area, float seconds) =>
+        FloorsNow(area).Sum(floor => floor.GetOfflineRevenue(seconds));
 
-    private IEnumerable<QZ_AutoFloor> FloorsNow(int area) => isInit ? QZ_LazyUtils.GetFloorList(area).Values.Select(ModelOfFloor) : [];
+    private IEnumerable<QZ_AutoFloor> FloorsNow(int area) =>
+        isInit ? QZ_LazyUtils.GetFloorList(area).Values.Select(ModelOfFloor) : [];
 }

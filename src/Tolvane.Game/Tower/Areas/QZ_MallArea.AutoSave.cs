@@ -30,7 +30,7 @@ public sealed partial class QZ_MallArea
         _abc = (_abc + 1) % TicksPerRound;
     }
 
-    /// <summary>Writes the coins of all areas into their records. The tower goes last, over its own area's stale models.</summary>
+    /// <summary>Writes every area's coins into the records. The tower goes last, over its own area's stale models.</summary>
     private static void GatherCoins()
     {
         QZ_AutoArea.instance?.SaveAllCoin();

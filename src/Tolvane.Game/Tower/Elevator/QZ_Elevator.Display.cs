@@ -67,7 +67,7 @@ public sealed partial class QZ_Elevator
         _unloadingCoins.Stop();
     }
 
-    /// <summary>The ride's own measures set its pace; the cabin follows them at the spacing that the floors are drawn with.</summary>
+    /// <summary>The ride's own measures set its pace; the cabin follows at the spacing of the floors as drawn.</summary>
     private void MoveCar(float y)
     {
         var floorsDown = (startY - perY - y) / secondPerY;

@@ -28,7 +28,8 @@ public sealed partial class QZ_Elevator
 
     private readonly Node _vacancy;
     private readonly Caption _duty = new(DeskControls.DetailPlace(470), Theme.Outlined(26).Left(), DutyText);
-    private readonly Caption _idleness = new(DeskControls.DetailPlace(372), Theme.Outlined(26).Left().Colored(Theme.Gold.Light), IdleText);
+    private readonly Caption _idleness =
+        new(DeskControls.DetailPlace(372), Theme.Outlined(26).Left().Colored(Theme.Gold.Light), IdleText);
 
     public QZ_Elevator(Action openWarehouse)
     {
@@ -63,7 +64,8 @@ public sealed partial class QZ_Elevator
         AddAll([stock, Storage_LvBox, new Node(At.TopStrip(-TowerPlan.PlazaHeight, TowerPlan.DeskHeight)) { Children = [desk] }]);
         AddAll(cashInLabels);
 
-        productInElevators = [.. Enumerable.Range(0, LoadPictures).Select(i => new Image(At.TopLeft(20, -62, 120, 120), $"Tower/load-{i}"))];
+        var hold = At.TopLeft(20, -62, 120, 120);
+        productInElevators = [.. Enumerable.Range(0, LoadPictures).Select(i => new Image(hold, $"Tower/load-{i}"))];
         var load = new Image(At.Top(0, -8, 168, 40), Theme.Pill) { Children = [salesLabel] };
         _cabin.AddAll([.. productInElevators, load, progressBarHolder, _loadingCoins, _unloadingCoins]);
         rectTransform = Add(new Node(At.TopStrip(0, 0)) { Children = [_cabin] });
@@ -92,7 +94,7 @@ public sealed partial class QZ_Elevator
     public FontPro storageCash { get; }
 
     /// <summary>As wide as the queue at the counter is long.</summary>
-    public Node customerHolder { get; } = new(At.TopLeft(746, -PavementDepth - QZ_Customer.defaultY, 190, 0));
+    public Node customerHolder { get; } = new(At.TopLeft(722, -PavementDepth - QZ_Customer.defaultY, 176, 0));
 
     public Image StorageBar { get; }
 

@@ -21,7 +21,8 @@ public static class CharacterLayouts
     }
 
     /// <param name="number">From 1 to <see cref="Customers"/>.</param>
-    public static QZ_Customer Customer(int number) => Layouts.Create<QZ_Customer>($"{Folder}{CustomerBase + number}{CustomerMark}");
+    public static QZ_Customer Customer(int number) =>
+        Layouts.Create<QZ_Customer>($"{Folder}{CustomerBase + number}{CustomerMark}");
 
     [Layout(Folder)]
     public static Node? Build(string name)

@@ -6,7 +6,8 @@ public sealed class QZ_SalesBoxes : Node
     private const int CyclesPerStack = 10;
     private const float SettleSeconds = 0.6f;
 
-    private static readonly Vector2[] Stack = [new(-54, 0), new(0, 0), new(54, 0), new(-27, 42), new(27, 42), new(0, 84), new(81, 42)];
+    private static readonly Vector2[] Stack =
+        [new(-54, 0), new(0, 0), new(54, 0), new(-27, 42), new(27, 42), new(0, 84), new(81, 42)];
 
     private float interval;
 

@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Tower;
 
-/// <summary>Shows a level and opens its level-up. It turns green, and its arrow hops, while the next level is affordable.</summary>
+/// <summary>Shows a level and opens its level-up. It is green, with a hopping arrow, while a level is affordable.</summary>
 public sealed class LevelButton : ThemeButton
 {
     private const float HopSeconds = 0.9f;

@@ -19,7 +19,12 @@ public sealed partial class QZ_Investment
         unlockByGemButton = new(At.Bottom(170, 40, 200, 124), Theme.Violet, OnClickUnlockFloorByGem, JX_StaticImage.gem);
         _buildingSite = new Image(TowerPlan.Room, "Rooms/locked")
         {
-            Children = [new Caption(At.Top(0, -36, 560, 70), Theme.Outlined(44), BuildText), unlockByCoinButton, unlockByGemButton],
+            Children =
+            [
+                new Caption(At.Top(0, -36, 560, 70), Theme.Outlined(44), BuildText),
+                unlockByCoinButton,
+                unlockByGemButton,
+            ],
         };
         var desk = new Node(TowerPlan.Desk)
         {

@@ -85,7 +85,7 @@ public sealed partial class QZ_Investment : Node
         }
     }
 
-    /// <summary>Opens the level-up of the displayed elevator's manager for any elevator id, and the assignment for a floor.</summary>
+    /// <summary>Opens a floor's assignment or, for any elevator id, the level-up of the displayed elevator's manager.</summary>
     public void OnClickInvestFloor(int floorId)
     {
         if (floorId > QZ_LazyUtils.ElevatorId(area: 0))

@@ -6,7 +6,7 @@ public sealed class TowerShell : Node
     private const float FoundationHeight = 300;
 
     private static readonly Color[] Facades =
-        [Color.Hex(0xF0DDB4), Color.Hex(0xBFE8D2), Color.Hex(0xE58B74), Color.Hex(0xB7C4E6), Color.Hex(0x7657C0)];
+        [Color.Hex(0xA8703C), Color.Hex(0x1A968F), Color.Hex(0xC25B52), Color.Hex(0x4668B0), Color.Hex(0x7657C0)];
 
     private readonly List<Image> _walls = [];
     private readonly List<Node> _vacancies = [];

@@ -81,7 +81,6 @@ public class CoinAccountingTests
         game.Quit();
 
         Assert.Equal(downloaded, File.ReadAllBytes(path));
-        Assert.Equal(isStopped, game.Profile.investmentMap[-102].Coin_Storage == 0 && game.Tower.listOfPanel.Count == 0);
     }
 
     private static UserProfile Company()

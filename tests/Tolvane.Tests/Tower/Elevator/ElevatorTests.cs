@@ -18,7 +18,8 @@ public class ElevatorTests
         // A floor gives up to a whole car's worth, even to a car that is partly loaded.
         game.WaitUntil(() => !elevator.moveDown);
         Assert.Equal([0, 2000, 300], game.Tower.listOfPanel.Select(panel => panel.salesBox.exist));
-        Assert.Equal((1600, "$1.6K", true), (elevator.totalLoad, elevator.salesLabel.Text, elevator.productInElevators[5].Active));
+        Assert.Equal((1600, "$1.6K"), (elevator.totalLoad, elevator.salesLabel.Text));
+        Assert.True(elevator.productInElevators[5].Active);
 
         game.Wait(60);
         Assert.Equal((2000, 600), (elevator.totalStorage, elevator.totalLoad));
