@@ -17,6 +17,8 @@ public sealed partial class QZ_HomeButtons
     public QZ_HomeButtons()
         : base(At.BottomStrip(Theme.TabBarHeight + 18, 148))
     {
+        // Keeps the floors that scroll behind the bar from mingling with its buttons.
+        Add(new Image(At.Fill(0, 8, 0, -18), Theme.Ink.WithAlpha(0.82f)));
         shopButton = Tile(-3, "Home/shop", OnClickShop, ShopText);
         talentButton = Tile(-2, "Home/hire", OnClickHireTalent, HireText);
         HeadquartersButton = Tile(-1, "Home/headquarters", OnClickHQ, HeadquartersText);

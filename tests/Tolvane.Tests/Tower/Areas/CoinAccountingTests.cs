@@ -50,7 +50,14 @@ public class CoinAccountingTests
         using var game = new GameDriver(new GameOptions { Profile = Company, WaitsForHome = false });
         var books = new Books(game);
         books.AwaitStart();
+        AreaChange.GoTo(1);
         var (elevator, manager) = (game.Tower.elevator, game.Tower.elevator.cacheTalent);
+        elevator.RefreshAllData(null);
+
+        // More than a second's loading, which outlasts the wait that every new manager starts with.
+        books.PlayUntil(() => game.Tower.listOfPanel[0].salesBox.exist > 600);
+        elevator.RefreshAllData(manager);
+        books.Play(1.1);
         books.PlayUntil(() => elevator is { progressBarHolder.Active: true, moveDown: true });
 
         elevator.RefreshAllData(null);
