@@ -26,8 +26,10 @@ public sealed class QZ_DataCenter : Component
         QZ_TimeUtils.AdjustTime();
         UserBasicDataHelper.InitData();
         SetUpLanguage();
+        QZ_Option.InitPrefSetting();
         LoadProfile();
         QZ_VeyAnalyst.LoginRelate(QZ_AnaEvent.LIN_Login);
+        PelvarTester.Instance?.AddTestItem();
         QZ_ProfileChecker.CheckProfile();
         QZ_DailyReset.CheckChangeDay();
         ToLatestArea();
@@ -39,15 +41,7 @@ public sealed class QZ_DataCenter : Component
     private static void SetUpLanguage()
     {
         GameData.localGameLanguage = QZ_PlayerPref.GetLanguage();
-        if (GameData.localGameLanguage == (int)LanguageType.NoSetting)
-        {
-            GameLanguageManager.DetectAndSetupLanguage();
-        }
-        else
-        {
-            GameLanguageManager.instance.ChangeLanguage();
-        }
-
+        GameLanguageManager.LoadOrDetectLanguage();
         Log.Info($"GameData.localGameLanguage = {(LanguageType)GameData.localGameLanguage}");
     }
 

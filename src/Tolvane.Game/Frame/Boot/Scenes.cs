@@ -35,6 +35,7 @@ public static class Scenes
             new QZ_TimeUtils(),
             new QZ_StaticBuff(),
             new QZ_AutoArea(),
+            new QZ_Notificaiton(),
             new UICamera(),
         ],
         Children =
@@ -47,6 +48,10 @@ public static class Scenes
             {
                 Children = [new JX_RewardNoticeManager(), new JX_ShortNoticeManager(), new JX_TopNoticeManager()],
             },
+            .. DeveloperTools(),
         ],
     };
+
+    private static Node[] DeveloperTools() =>
+        GameBoot.Options.Developer ? [new PelvarTester { isTestProfile = GameBoot.Options.TestProfile }] : [];
 }

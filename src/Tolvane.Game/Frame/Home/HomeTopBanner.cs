@@ -76,9 +76,7 @@ public sealed partial class HomeTopBanner : Canvas
         JX_PopBase.sharedCallback?.Invoke();
     }
 
-    public void OnClickOption()
-    {
-    }
+    public void OnClickOption() => QZ_Tutor.OpenUnlessTutoring(() => QZ_Option.Instance, options => options.Setup());
 
     public void OnClickCoinPlus() => OpenStore(() => QZ_Shop.instance?.GoCoin());
 

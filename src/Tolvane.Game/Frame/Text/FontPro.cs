@@ -51,6 +51,9 @@ public class FontPro : Label
         is LanguageType.ChineseTraditional or LanguageType.ChineseSimplified
         or LanguageType.Thai or LanguageType.Japanese or LanguageType.Korean ? LargeScriptScale : 1;
 
+    /// <summary>The font for a label that is always in one language.</summary>
+    public static Font FontOf(LanguageType language) => ScriptOf(language).FontPath is { } path ? GameFonts.Load(path) : Font.Default;
+
     public static string GlobalTextHandling(string value) => value;
 
     public void SetText(string value)
@@ -76,18 +79,20 @@ public class FontPro : Label
         && char.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate
             or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned;
 
+    private static (WordSystem System, string? FontPath) ScriptOf(LanguageType language) => language switch
+    {
+        LanguageType.ChineseTraditional => (WordSystem.CNT, "Font/CNT"),
+        LanguageType.ChineseSimplified => (WordSystem.CNS, "Font/CNS"),
+        LanguageType.Russian => (WordSystem.Russian, "Font/RU"),
+        LanguageType.Japanese => (WordSystem.Japanese, "Font/JP"),
+        LanguageType.Korean => (WordSystem.Korean, "Font/KR"),
+        _ => (WordSystem.Latin, null),
+    };
+
     private void Serve(LanguageType language)
     {
         langType = language;
-        (WordSystem_Now, var path) = language switch
-        {
-            LanguageType.ChineseTraditional => (WordSystem.CNT, "Font/CNT"),
-            LanguageType.ChineseSimplified => (WordSystem.CNS, "Font/CNS"),
-            LanguageType.Russian => (WordSystem.Russian, "Font/RU"),
-            LanguageType.Japanese => (WordSystem.Japanese, "Font/JP"),
-            LanguageType.Korean => (WordSystem.Korean, "Font/KR"),
-            _ => (WordSystem.Latin, null),
-        };
+        (WordSystem_Now, var path) = ScriptOf(language);
         (Font, FontScale) = path is null ? (org_Assets, 1) : (GameFonts.Load(path), GetLangSizeScale(language));
     }
 }

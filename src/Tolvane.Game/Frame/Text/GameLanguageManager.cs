@@ -89,6 +89,19 @@ public sealed partial class GameLanguageManager : Node
         }
     }
 
+    /// <summary>Loads the stored language, or the device's while none is stored.</summary>
+    public static void LoadOrDetectLanguage()
+    {
+        if (Language == LanguageType.NoSetting)
+        {
+            DetectAndSetupLanguage();
+        }
+        else
+        {
+            instance.ChangeLanguage();
+        }
+    }
+
     /// <summary>Takes the language from the device, for a player who has not chosen one.</summary>
     public static void DetectAndSetupLanguage()
     {

@@ -12,16 +12,19 @@ public sealed record LanguageInfo(LanguageType Type, string Code, string NativeN
         new(LanguageType.ChineseTraditional, "HK", "繁體中文", "說您嗎"),
         new(LanguageType.ChineseSimplified, "CN", "简体中文", "们这说"),
         new(LanguageType.Portuguese, "PT", "Português"),
-        new(LanguageType.Russian, "RU", "Pусский"),
-        new(LanguageType.French, "FR", "Le Français"),
+        new(LanguageType.Russian, "RU", "Pусский") { ListedName = "Русский" },
+        new(LanguageType.French, "FR", "Le Français") { ListedName = "Français" },
         new(LanguageType.Spanish, "SP", "Español"),
         new(LanguageType.Thai, "TH", "ภาษาไทย"),
         new(LanguageType.Japanese, "JP", "日本語", "あア働"),
         new(LanguageType.Korean, "KR", "한국어"),
         new(LanguageType.German, "GE", "Deutsch"),
-        new(LanguageType.Italian, "IT", "Italia"),
+        new(LanguageType.Italian, "IT", "Italia") { ListedName = "Italiano" },
         new(LanguageType.Persian, "PE", "فارسی", "پچژگ"),
     ];
+
+    /// <summary>The name as its speakers expect it in a list of languages.</summary>
+    public string ListedName { get; init; } = NativeName;
 
     /// <summary>A value that names no language uses English's table.</summary>
     public static LanguageInfo Of(LanguageType type) =>

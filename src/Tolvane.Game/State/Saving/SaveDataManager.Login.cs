@@ -55,9 +55,15 @@ public sealed partial class SaveDataManager
         Device.Preferences.Delete(LoginKey(SupportIdKey));
     }
 
-    protected override void OnStart() => LoadUserLogin(out _);
+    protected override void OnStart()
+    {
+        if (LoadUserLogin(out _))
+        {
+            UILoginPage.instance?.supportId?.Text = "ID: " + SupportID;
+        }
+    }
 
-    private static string LoginKey(string name) => $"{SaveFilePath()}{name}0";
+    private static string LoginKey(string name) => $"{SaveFilePath()}{name}{UIProdServerSelection.GetSaveServerId()}";
 
     private static string? StoredPassword()
     {

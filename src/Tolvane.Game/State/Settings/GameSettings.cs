@@ -32,6 +32,15 @@ public static class GameSettings
 
     public static string AttributionDevKey => Device.Settings.Get(nameof(AttributionDevKey), "");
 
+    /// <summary>The https: link that the rating prompt opens.</summary>
+    public static string StorePageLink => Device.Settings.Get(nameof(StorePageLink), "https://example.com/tolvane-inc");
+
+    /// <summary>Where the rating prompt sends the mail of a player who does not like the game.</summary>
+    public static string SupportAddress => Device.Settings.Get(nameof(SupportAddress), "support@example.com");
+
+    /// <summary>Three small letters and three digits that open the server picker's admin mode. Unset, nothing does.</summary>
+    public static string AdminAccessCode => Device.Settings.Get(nameof(AdminAccessCode), "");
+
     /// <summary>
     /// For development: "true" keeps cloud saves in the device preferences, with no sign-in, and pays for skipped ads.
     /// </summary>
