@@ -10,12 +10,15 @@ public static class CompanyMoves
         game.Open<QZ_HQPopup>(game.The<QZ_HomeButtons>().HeadquartersButton);
 
     /// <summary>Tries to buy an area, and dismisses the rating prompt if that brings it up.</summary>
-    public static void BuyArea(this GameDriver game, int area)
+    public static void BuyArea(this GameDriver game, int area) => game.CloseDownTo(game.BuyAreaAndStay(area));
+
+    /// <summary>Tries to buy an area, and leaves the map open.</summary>
+    public static QZ_BranchManager BuyAreaAndStay(this GameDriver game, int area)
     {
         var map = game.OpenMap();
         game.Tap(map.branches[area - 1]);
         game.Tap(map.buyPart);
-        game.CloseDownTo(map);
+        return map;
     }
 
     public static void TravelTo(this GameDriver game, int area)

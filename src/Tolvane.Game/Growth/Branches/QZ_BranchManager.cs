@@ -120,5 +120,10 @@ public sealed partial class QZ_BranchManager : JX_PopBase
         QZ_SoundUtils.PlaySucceedLong();
         QZ_SoundUtils.PlayFireWork();
         QZ_HomeButtons.instance?.Refresh();
+        if (QZ_MallArea.currentLocation == QZ_LazyUtils.FirstArea && QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.IsRated) <= 0)
+        {
+            QZ_GoReview.Instance.Setup();
+            QZ_GoReview.Instance.Show();
+        }
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class QZ_HireTalent
     {
         if (DrawForGems(DrawKind.Epic, DrawKind.Epic.RollFavouringBeginners))
         {
+            QZ_Notificaiton.instance?.Not_DailyDraw();
         }
     }
 

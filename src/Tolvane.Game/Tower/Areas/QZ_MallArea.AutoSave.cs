@@ -4,6 +4,7 @@ public sealed partial class QZ_MallArea
 {
     private const int TickSeconds = 30;
     private const int TicksPerSave = 4;
+    private const int TicksPerOfflineReminder = 10;
     private const int TicksPerRound = 10000;
 
     /// <summary>Counts the autosave's ticks.</summary>
@@ -25,6 +26,13 @@ public sealed partial class QZ_MallArea
             {
                 SaveDataManager.SaveUserProfile_Locally();
             }
+
+            QZ_Notificaiton.instance?.Not_SetDay();
+        }
+
+        if (_abc % TicksPerOfflineReminder == 0)
+        {
+            QZ_Notificaiton.instance?.Not_MaxOffline();
         }
 
         _abc = (_abc + 1) % TicksPerRound;

@@ -1,0 +1,153 @@
+namespace Tolvane.Tests.Growth;
+
+public sealed class CloudBoxTests : IDisposable
+{
+    private readonly CloudFolder _cloud = new();
+
+    public void Dispose() => _cloud.Dispose();
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 130)]
+    [InlineData(false, 130)]
+    public void A_company_uploaded_from_one_data_folder_is_exactly_what_another_restarts_with(bool isBigger, int secondsBeforeQuitting)
+    {
+        var description = Upload(isBigger ? Profiles.LateGame : Profiles.SmallTeam);
+        using var game = new GameDriver(_cloud.Options(isBigger ? Profiles.SmallTeam : Profiles.LateGame));
+        game.Wait(20);
+        var box = game.OpenCloud();
+        Assert.Equal(description, box.Cloud_DataCloud.Text);
+        Assert.NotEqual(description, box.Cloud_DataLocal.Text);
+        var copy = ProfileText.Write(box.cacheSave!);
+
+        game.Transfer(box, box.Cloud_DownLoad_Btn);
+
+        // Customers still pay, the machine sleeps and the player looks for a way back, but there is only the way out.
+        Assert.Empty(QZ_Investment.instance!.listOfPanel);
+        game.Wait(secondsBeforeQuitting);
+        game.Clock.Now += TimeSpan.FromHours(1);
+        game.Stage.SetFocus(true);
+        game.Step();
+        game.Stage.Back();
+        game.Step();
+        Assert.All([game.Banner.exitButton, game.Banner.GemPlus, box.Cloud_Cancel_Btn], button => Assert.False(game.CanReach(button)));
+        game.Tap(box.Cloud_Confirm_Btn);
+        Assert.True(game.Stage.IsQuitRequested);
+        game.Quit();
+        Assert.Equal(copy, ProfileText.Write(StoredProfile()));
+
+        game.Restart();
+        Assert.Equal(description, QZ_CloudBox.getDesc(game.Profile));
+        Assert.Equal(isBigger ? 14 : 2, QZ_Investment.instance.listOfPanel.Count);
+    }
+
+    [Theory]
+    [InlineData("folder", 2181)]
+    [InlineData("read", 2183)]
+    [InlineData("write", 2182)]
+    public void A_cloud_failure_shows_a_message_that_can_be_dismissed_and_changes_nothing(string blocked, int messageId)
+    {
+        Upload(Profiles.LateGame);
+        var snapshot = File.ReadAllBytes(_cloud.SnapshotFile);
+
+        // Permissions do not stop every user, but a file in a folder's place does, and so does the reverse.
+        if (blocked == "folder")
+        {
+            Directory.Delete(_cloud.Location, recursive: true);
+            File.WriteAllText(_cloud.Location, "");
+        }
+        else if (blocked == "read")
+        {
+            File.Delete(_cloud.SnapshotFile);
+            Directory.CreateDirectory(_cloud.SnapshotFile);
+        }
+        else
+        {
+            Directory.CreateDirectory(_cloud.SnapshotFile + ".tmp");
+        }
+
+        using var game = new GameDriver(_cloud.Options(Profiles.SmallTeam));
+        var box = game.OpenCloud();
+        if (blocked == "write")
+        {
+            game.Transfer(box, box.UploadButton);
+            Assert.Equal(snapshot, File.ReadAllBytes(_cloud.SnapshotFile));
+        }
+
+        game.Wait(5);
+        Assert.True(game.Shows(messageId));
+        game.Tap(box.Cloud_Cancel_Btn);
+        Assert.False(game.Shows(messageId));
+        game.Tap(game.The<QZ_Option>().MusicSwitch);
+        game.Restart();
+        Assert.Equal(2, QZ_LazyUtils.GetTotalFloor());
+    }
+
+    [Fact]
+    public void A_download_that_cannot_be_written_says_so_and_the_old_company_plays_on()
+    {
+        Upload(Profiles.LateGame);
+        using var game = new GameDriver(_cloud.Options(Profiles.SmallTeam));
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "savedGames.tmp"));
+        var box = game.OpenCloud();
+
+        game.Transfer(box, box.Cloud_DownLoad_Btn);
+
+        Assert.StartsWith("The download could not be saved", box.Cloud_Confirm_Txt.Text);
+        game.Tap(box.Cloud_Cancel_Btn);
+        game.ClosePopup();
+        obstacle.Delete();
+        game.WaitUntil(() => StoredProfile().userCoin > 5000, seconds: 200);
+        Assert.Equal(2, QZ_LazyUtils.GetTotalFloor(StoredProfile()));
+    }
+
+    [Fact]
+    public void Cancelling_a_question_returns_to_the_panel_and_a_message_ends_the_transfers_for_this_opening()
+    {
+        using var game = new GameDriver(_cloud.Options(Profiles.SmallTeam));
+        var box = game.OpenCloud();
+        Assert.True(game.Shows(2188));
+        Assert.False(box.Cloud_DownLoad_Btn.Active);
+
+        game.Tap(box.UploadButton);
+        game.Tap(box.Cloud_Cancel_Btn);
+        Assert.False(File.Exists(_cloud.SnapshotFile));
+
+        game.Transfer(box, box.UploadButton);
+        game.Tap(box.Cloud_Cancel_Btn);
+        game.Tap(game.The<QZ_Option>().CloudButton);
+        box.OnClickUpload();
+        Assert.False(box.Cloud_Confirm_RectT.Active);
+
+        game.ClosePopup();
+        Assert.True(game.CanReach(game.OpenCloud().Cloud_DownLoad_Btn));
+    }
+
+    [Theory]
+    [InlineData(5400L, "1H 30M")]
+    [InlineData(59L, "0H 0M")]
+    [InlineData(90_060L, "25H 1M")]
+    [InlineData(null, "0H 0M")]
+    public void A_description_counts_floors_without_elevators_and_whole_minutes(long? seconds, string playTime)
+    {
+        using var host = ProfileHost.With(Profiles.SmallTeam());
+        UserBasicDataHelper.InitData();
+        GameData.localGameLanguage = (int)LanguageType.English;
+        var profile = SaveDataManager.GetProfile();
+        profile.userCountDown = seconds is { } played ? new() { [301] = played } : [];
+
+        Assert.Equal($"\nFloors: 2\nTalents: 6\nPlay time: {playTime}", QZ_CloudBox.getDesc(profile));
+    }
+
+    private static UserProfile StoredProfile() => SaveDataManager.LoadUserProfile_Locally_Password(GameSettings.ProfilePassword)!;
+
+    /// <summary>Uploads a company from a data folder of its own, and returns how it is described.</summary>
+    private string Upload(Func<UserProfile> profile)
+    {
+        using var game = new GameDriver(_cloud.Options(profile));
+        var box = game.OpenCloud();
+        game.Transfer(box, box.UploadButton);
+        Assert.True(game.Shows(2184));
+        return box.Cloud_DataLocal.Text;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Tolvane.Tests.Growth;
+
+public sealed class RatingTests : ILinkOpener, IDisposable
+{
+    private readonly List<string> _links = [];
+    private readonly GameDriver _game;
+
+    public RatingTests()
+    {
+        _game = new(new GameOptions
+        {
+            Profile = Profiles.SmallTeam,
+            Host = new() { Configure = services => services with { Links = this } },
+        });
+        StaticHelper.AddOrReduceCoin(2 * QZ_BranchManager.branchCost(5), notify: true);
+    }
+
+    void ILinkOpener.Open(string link) => _links.Add(link);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(true, true, 30, "https://example.com/tolvane-inc")]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0, "mailto:support@example.com?subject=Tolvane%20Inc%20is%20boring&body=Here%20is%20why...")]
+    [InlineData(false, false, 0)]
+    public void Every_answer_acts_once_and_is_remembered(bool likesIt, bool agrees, int gems, params string[] links)
+    {
+        var prompt = BuyAndGetAsked(2);
+        _game.Answer(prompt.BtnG_Like, likesIt);
+        var question = likesIt ? prompt.BtnG_Rate : prompt.BtnG_Email;
+
+        _game.Answer(question, agrees);
+        _game.Click((agrees ? question.Yes : question.No).WorldBounds.Center);
+
+        _game.Wait(1.1);
+        Assert.True(prompt.IsDestroyed);
+        Assert.Equal(links, _links);
+        _game.Restart(inOrder: false);
+        Assert.Equal((gems, gems / 30), (_game.Profile.userGem, QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.Shop_Gold_Free)));
+        _game.TravelTo(1);
+        AssertBuysUnasked(3);
+    }
+
+    [Fact]
+    public void A_prompt_closed_without_an_answer_comes_again_but_only_in_the_first_area()
+    {
+        _game.BuyArea(2);
+        BuyAndGetAsked(3);
+        _game.ClosePopup();
+        _game.ClosePopup();
+
+        _game.TravelTo(2);
+        AssertBuysUnasked(4);
+    }
+
+    [Fact]
+    public void Answering_leaves_a_running_speed_boost_alone()
+    {
+        var prompt = BuyAndGetAsked(2);
+        QZ_StaticBuff.AddCountDownBuff(4, QZ_StaticBuff.SPEED);
+
+        _game.Answer(prompt.BtnG_Like, yes: true);
+        _game.Answer(prompt.BtnG_Rate, yes: false);
+
+        _game.Wait(2);
+        Assert.Equal(2, QZ_StaticBuff.BuffSpeed);
+    }
+
+    private QZ_GoReview BuyAndGetAsked(int area)
+    {
+        _game.BuyAreaAndStay(area);
+        return _game.AwaitPopup<QZ_GoReview>();
+    }
+
+    private void AssertBuysUnasked(int area)
+    {
+        _game.BuyAreaAndStay(area);
+        Assert.True(QZ_LazyUtils.GetBranch(area));
+        Assert.Null(QZ_GoReview.instance);
+    }
+}
