@@ -34,10 +34,15 @@ public sealed class OptionShots : IShotSet
         {
             var box = first.OpenCloud();
             Shoot(studio, first, "cloud-empty");
+
+            // A folder answers within the frame, so the cover is put up by hand.
+            box.Cloud_Loading_RectT.Active = true;
+            Shoot(studio, first, "cloud-loading");
+            first.Tap(box.StopWaitingButton);
+
             first.Tap(box.UploadButton);
             Shoot(studio, first, "cloud-ask-upload");
             first.Tap(box.Cloud_Confirm_Btn);
-            studio.Shoot(first, "cloud-loading");
             Shoot(studio, first, "cloud-uploaded");
             first.Tap(box.Cloud_Cancel_Btn);
             first.Tap(first.The<QZ_Option>().CloudButton);

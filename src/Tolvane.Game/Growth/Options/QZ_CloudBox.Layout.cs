@@ -39,10 +39,15 @@ public sealed partial class QZ_CloudBox
         var answer = At.Size(380, Theme.ButtonHeight);
         Cloud_Cancel_Btn = new ThemeButton(answer, Theme.Slate, OnClickCloudCancel, _cancelLabel);
         Cloud_Confirm_Btn = new ThemeButton(answer, Theme.Green, OnClickCloudConfirm, _confirmLabel);
-        Cloud_Confirm_RectT = new Veil(new PopupFrame(860, 800, TitleText, close: null, Theme.Teal).With(
-            new Showcase(At.TopStrip(0, 260), Theme.Sky, 900) { Children = [_sign] },
-            Cloud_Confirm_Txt,
-            new Row(At.BottomStrip(0, Theme.ButtonHeight), Theme.Gap) { Children = [Cloud_Cancel_Btn, Cloud_Confirm_Btn] }));
+        Cloud_Confirm_RectT = new Veil(new Image(At.Center(0, -90, 852, 750), Theme.Panel)
+        {
+            Children =
+            [
+                new Showcase(At.TopStrip(-Theme.Margin, 260, Theme.Margin), Theme.Sky, 900) { Children = [_sign] },
+                Cloud_Confirm_Txt,
+                new Row(At.BottomStrip(50, Theme.ButtonHeight), Theme.Gap) { Children = [Cloud_Cancel_Btn, Cloud_Confirm_Btn] },
+            ],
+        });
 
         StopWaitingButton = new ThemeButton(At.Center(0, -220, 380, Theme.ButtonHeight), Theme.Slate, OnClickCloudCanceLoad, CancelText);
         Cloud_Loading_RectT = new Veil(
@@ -65,7 +70,7 @@ public sealed partial class QZ_CloudBox
 
     public Node Cloud_Confirm_RectT { get; }
 
-    public FontPro Cloud_Confirm_Txt { get; } = new(At.Fill(10, 276, 10, 136), Theme.Body with { Size = 36 });
+    public FontPro Cloud_Confirm_Txt { get; } = new(At.Fill(46, 312, 46, 186), Theme.Body with { Size = 36 });
 
     public ThemeButton Cloud_Confirm_Btn { get; }
 
