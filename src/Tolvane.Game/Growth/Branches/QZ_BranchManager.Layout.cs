@@ -41,11 +41,9 @@ public sealed partial class QZ_BranchManager
         popUpDetailAnimation = popupDetail.Attach(new AnimationPlayer(new Clip("BranchDetail", 0.2f, time =>
             popupDetail.Y = detailPlace.Position.Y - (24 * (1 - Ease.OutBack.At(time))))));
 
+        var mapEdge = new Image(At.Fill(-Theme.Outline), Theme.Flat(Color.Clear, 12) with { OutlineWidth = 8 });
         canvasGroup.Add(PopupFrame.Tall(TitleText, OnClickExit)).With(
-            new Image(At.Top(0, 0, 960, 1200), "Areas/map")
-            {
-                Children = [new Image(At.Fill(-Theme.Outline), Theme.Flat(Color.Clear, 12) with { OutlineWidth = 8 }), .. branches],
-            },
+            new Image(At.Top(0, 0, 960, 1200), "Areas/map") { Children = [mapEdge, .. branches] },
             noticePart = new Caption(detailPlace, Theme.Heading, PickText),
             popupDetail);
     }

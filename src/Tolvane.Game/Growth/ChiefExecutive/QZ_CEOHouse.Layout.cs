@@ -14,12 +14,14 @@ public sealed partial class QZ_CEOHouse
         : base(At.Size(940, 236))
     {
         var action = At.Right(-28, 0, 256, 132);
+        var nameStyle = Theme.Heading.Left().Wrapping() with { VerticalAlign = VerticalAlign.Bottom };
+        var descriptionStyle = Theme.Small.Left() with { VerticalAlign = VerticalAlign.Top };
         AddAll(
             background = new Image(At.Fill()),
             new Image(At.Fill(292, 16, 16, 20), new Box(Theme.Cream.Light, 18)),
             new Image(At.Left(16, 2, 264, 200), new Box(Theme.Sky.Light, 18)) { Children = [houseImage = new Image(At.Fill(4))] },
-            houseName = new FontPro(At.TopLeft(314, -28, 332, 100), Theme.Heading.Left().Wrapping() with { VerticalAlign = VerticalAlign.Bottom }),
-            houseDesc = new FontPro(At.TopLeft(314, -134, 332, 72), Theme.Small.Left() with { VerticalAlign = VerticalAlign.Top }),
+            houseName = new FontPro(At.TopLeft(314, -28, 332, 100), nameStyle),
+            houseDesc = new FontPro(At.TopLeft(314, -134, 332, 72), descriptionStyle),
             selectButton = new ThemeButton(action, Theme.Blue, OnClickSelect, MoveInText),
             purchaseButton = new PriceButton(action, Theme.Green, OnClickPurchase, JX_StaticImage.coin, BuyText),
             selected = new Node(action)

@@ -111,12 +111,12 @@ public sealed partial class QZ_CeoPopUp
 
     public Button HouseButton { get; }
 
-    private static Image Audience(float y, string icon, int captionId, FontPro count) => new(At.TopRight(0, y, 368, 104), Theme.Card)
+    private static Image Audience(float y, string icon, int textId, FontPro count) => new(At.TopRight(0, y, 368, 104), Theme.Card)
     {
         Children =
         [
             new Image(At.Left(20, 4, 64, 64), icon),
-            new Caption(At.Fill(96, 10, 16, 54), Theme.Small.Left(), captionId),
+            new Caption(At.Fill(96, 10, 16, 54), Theme.Small.Left(), textId),
             count,
         ],
     };

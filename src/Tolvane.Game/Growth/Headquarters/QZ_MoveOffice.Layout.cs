@@ -29,10 +29,8 @@ public sealed partial class QZ_MoveOffice
 
         var technology = new ListRow(At.BottomStrip(0, 176));
         (TechIcon, TechName, TechDesc) = (technology.Icon, technology.Title, technology.Detail);
-        TechPart = new Node(At.Size(Width, 232))
-        {
-            Children = [new Caption(At.TopStrip(0, 48), Theme.Heading.Colored(Theme.Teal.Shade) with { Size = 34 }, UnlocksText), technology],
-        };
+        var heading = new Caption(At.TopStrip(0, 48), Theme.Heading.Colored(Theme.Teal.Shade) with { Size = 34 }, UnlocksText);
+        TechPart = new Node(At.Size(Width, 232)) { Children = [heading, technology] };
 
         Floor_Txt = new FontPro(At.Fill(120, 8, 120, 8), Theme.Outlined(36).Wrapping());
         Floor_Rect = new Image(At.Size(Width, 128), Theme.Flat(Theme.Coral.Base))

@@ -8,6 +8,7 @@ public sealed partial class QZ_MoveOffice : JX_PopBase
     private const int FloorsNeededText = 2160;
     private const int FloorsOwnedText = 2161;
     private const int RankText = 3205;
+    private const float HintPunch = 1.1f;
     private const int NoMoveFloors = 999;
     private const int AllFloors = QZ_LazyUtils.LastArea * QZ_LazyUtils.floorOfBranch;
 
@@ -94,7 +95,7 @@ public sealed partial class QZ_MoveOffice : JX_PopBase
         QZ_SoundUtils.PlayClick();
         if (!HasFloors)
         {
-            _floorPunch.currentScale = 1.1f;
+            _floorPunch.currentScale = HintPunch;
             return;
         }
 
@@ -124,5 +125,6 @@ public sealed partial class QZ_MoveOffice : JX_PopBase
 
     protected override void OnCreate() => Subscribe(StaticHelper.subscribeCoin, _ => MoveButton.ShowAffordable(CanMove));
 
-    private static (double Cost, int Floors) MoveFrom(int rank) => rank is >= 1 and < OfficeRank.Top ? Moves[rank - 1] : (0, NoMoveFloors);
+    private static (double Cost, int Floors) MoveFrom(int rank) =>
+        rank is >= 1 and < OfficeRank.Top ? Moves[rank - 1] : (0, NoMoveFloors);
 }

@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Growth;
 
-/// <summary>Lists the candidates for a director's seat. Their portraits only lead to where they work, so no seat gets filled.</summary>
+/// <summary>The candidates for a director's seat. A portrait only leads to its talent's post, so no seat gets filled.</summary>
 public sealed partial class QZ_NominateCEO : JX_PopBase
 {
     public const int MAX_TALENT = 51;

@@ -21,10 +21,11 @@ public sealed partial class QZ_TechLab
             new Image(At.Left(18, 0, 68, 68), "Icons/video"),
             new Caption(At.Fill(92, 6, 14, 4), Theme.Number, ResetText));
         TechBox = new ScrollView(At.Fill(), new Column(At.TopStrip(0, 0), 12, 14));
+        var hintStyle = Theme.Small.Left() with { VerticalAlign = VerticalAlign.Top };
         AddAll(
             new Image(At.TopLeft(4, -6, 92, 92), "Icons/lab"),
             new Caption(At.TopLeft(108, 0, 560, 58), Theme.Heading.Left() with { Size = 46 }, TitleText),
-            new Caption(At.TopLeft(108, -54, 560, 66), Theme.Small.Left() with { VerticalAlign = VerticalAlign.Top }, ResetHintText),
+            new Caption(At.TopLeft(108, -54, 560, 66), hintStyle, ResetHintText),
             ResetBtn,
             new Image(At.Fill(0, 122, 0, 0), Theme.Well) { Children = [TechBox] });
     }

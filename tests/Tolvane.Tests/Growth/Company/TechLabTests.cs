@@ -50,7 +50,8 @@ public class TechLabTests
         game.WaitUntil(() => game.Sent(outcome).Count == 1);
         game.Wait(3);
 
-        Assert.Equal(watches ? (550, 0, 0) : (0, 3, 1), (game.Profile.userRep, QZ_LazyUtils.GetTechLv(1), QZ_LazyUtils.GetTechLv(5)));
+        Assert.Equal(watches ? 550 : 0, game.Profile.userRep);
+        Assert.Equal(watches ? (0, 0) : (3, 1), (QZ_LazyUtils.GetTechLv(1), QZ_LazyUtils.GetTechLv(5)));
         Assert.Equal(watches ? "x100" : "x250", lab.techList[0].UpgradeRep.Text);
     }
 }
