@@ -44,9 +44,10 @@ public class BranchTests
     [Fact]
     public void OnlyAnOwnedAreaCanBeTravelledTo()
     {
-        using var game = Companies.Start(profile => profile.unlockedBranch.Add(2));
+        using var game = Companies.Start(profile => profile.unlockedBranch.Add(2), floors: 3);
+        Assert.Equal(2, QZ_MallArea.currentLocation);
         game.TravelTo(1);
-        Assert.Equal(1, QZ_MallArea.currentLocation);
+        Assert.Equal(3, game.All<QZ_InvestPanel>().Count(panel => panel.HasUnlocked()));
 
         var map = game.OpenMap();
         game.Tap(map.branches[2]);
