@@ -30,6 +30,9 @@ public abstract partial class JX_PopBase : Canvas
     /// <summary>Whether the front-most popup is one that leaves the banner out of reach.</summary>
     public static bool CoversBanner => OpenedPop is [.., { _crossAction: null } or { CanClose: false }];
 
+    /// <summary>Whether some open popup is in the middle of something that the player must see out.</summary>
+    public static bool IsAnyLocked => OpenedPop.Exists(static popup => !popup.CanClose);
+
     public bool frozenUpdate { get; private set; }
 
     public Action? callbackOnExit { get; set; }

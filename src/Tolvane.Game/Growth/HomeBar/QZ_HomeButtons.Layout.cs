@@ -75,7 +75,8 @@ public sealed partial class QZ_HomeButtons
     private ThemeButton Tile(int slot, string picture, Action clicked, int? textId, Swatch? swatch = null)
     {
         var x = (slot * Pitch) + (Math.Sign(slot) * (MiddleGap - Pitch) / 2);
-        var tile = Add(new ThemeButton(At.Bottom(x, 0, 146, 132), swatch ?? Theme.Cream, clicked, new Image(At.Top(0, 16, 108, 108), picture)));
+        var icon = new Image(At.Top(0, 16, 108, 108), picture);
+        var tile = Add(new ThemeButton(At.Bottom(x, 0, 146, 132), swatch ?? Theme.Cream, clicked, icon));
         if (textId is { } id)
         {
             tile.Face.Add(CaptionOf(id));

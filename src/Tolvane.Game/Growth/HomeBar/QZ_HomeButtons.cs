@@ -4,9 +4,11 @@ namespace Tolvane.Game.Growth;
 public sealed partial class QZ_HomeButtons : Node
 {
     private const float StatusDelay = 1;
-    private const float GrantDelay = 0.001f;
 
     private static readonly TimeSpan BonusTime = TimeSpan.FromMinutes(30);
+
+    private static readonly RewardVideo ProfitVideo =
+        new(QZ_AnaEvent.ADV_DoubleProfit, QZ_AnaEvent.ADV_OK_DoubleProfit, QZ_AnaEvent.ADV_FAIL_DoubleProfit);
 
     private Tween? _nextTick;
 
@@ -47,7 +49,8 @@ public sealed partial class QZ_HomeButtons : Node
 
     public void OnClickHQ() => QZ_Tutor.OpenUnlessTutoring(() => QZ_HQPopup.Instance, headquarters => headquarters.Setup());
 
-    public void OnClickInnovate() => QZ_Tutor.OpenUnlessTutoring(() => QZ_StockExchangePopup.Instance, exchange => exchange.Setup());
+    public void OnClickInnovate() =>
+        QZ_Tutor.OpenUnlessTutoring(() => QZ_StockExchangePopup.Instance, exchange => exchange.Setup());
 
     public void OnClickMovingLocation() => QZ_Tutor.OpenUnlessTutoring(() => QZ_BranchManager.Instance, map =>
     {
@@ -63,9 +66,11 @@ public sealed partial class QZ_HomeButtons : Node
         }
 
         QZ_SoundUtils.PlayClick();
-        VeyAdsManager.PlayRewardVideo(
-            OnVideoWatched, () => QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_FAIL_DoubleProfit), JX_AdsType.WatchVideoAds);
-        QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_DoubleProfit);
+        ProfitVideo.Play(() =>
+        {
+            addBonusTime();
+            setProfileBtn();
+        });
     }
 
     protected override void OnCreate()
@@ -85,15 +90,5 @@ public sealed partial class QZ_HomeButtons : Node
         TicketBadge.Count = Profile.userTalentTicket;
         setProfileBtn();
         setBtnTxt();
-    }
-
-    private void OnVideoWatched()
-    {
-        QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_OK_DoubleProfit);
-        After(GrantDelay, () =>
-        {
-            addBonusTime();
-            setProfileBtn();
-        });
     }
 }

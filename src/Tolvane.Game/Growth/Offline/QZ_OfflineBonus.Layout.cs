@@ -23,7 +23,8 @@ public sealed partial class QZ_OfflineBonus
             OnClickAds,
             new Image(At.Left(24, 0, 80, 80), "Icons/video"),
             new Caption(At.Fill(112, 4, 20, 4), Theme.Number, WatchText));
-        GemButton = new PriceButton(At.BottomRight(-24, 28, 390, Theme.ButtonHeight), Theme.Violet, ClickByPay, JX_StaticImage.gem)
+        var gemPlace = At.BottomRight(-24, 28, 390, Theme.ButtonHeight);
+        GemButton = new PriceButton(gemPlace, Theme.Violet, ClickByPay, JX_StaticImage.gem)
         {
             Price = { Text = $"{GemPrice}" },
         };

@@ -10,6 +10,9 @@ public sealed partial class QZ_OfflineBonus : JX_PopBase
     private static readonly TimeSpan ShortestAbsence = TimeSpan.FromSeconds(300);
     private static readonly TimeSpan LongestPaid = TimeSpan.FromDays(1);
 
+    private static readonly RewardVideo Video =
+        new(QZ_AnaEvent.ADV_DoubleOffline, QZ_AnaEvent.ADV_OK_DoubleOffline, QZ_AnaEvent.ADV_FAIL_DoubleOffline);
+
     private double _offered;
 
     public static QZ_OfflineBonus? instance => Find<QZ_OfflineBonus>();
@@ -41,9 +44,6 @@ public sealed partial class QZ_OfflineBonus : JX_PopBase
         }
     }
 
-    /// <summary>Counts time away from now on, but for a bonus that is still to be collected.</summary>
-    public static void MarkPresent() => TimeAway.MarkPresent();
-
     public void Setup()
     {
         QZ_OverlayParticle.instance?.cashWaterflow.Active = true;
@@ -63,7 +63,8 @@ public sealed partial class QZ_OfflineBonus : JX_PopBase
         _offered = revenue * QZ_Formula.GetTechFactor(QZ_HQTechId.OfflineInc);
         totalRevenue.Text = QZ_TextUtils.CoinDisplay(Payout(1));
         _multiplied.Text = QZ_TextUtils.CoinDisplay(Payout(Multiplier));
-        offlineTime.Text = GameLanguageManager.GetStringById(TimeAwayText).Replace("<TIME>", CalcUtils.FormatTime(paid.TotalSeconds));
+        var time = CalcUtils.FormatTime(paid.TotalSeconds);
+        offlineTime.Text = GameLanguageManager.GetStringById(TimeAwayText).Replace("<TIME>", time);
         return _offered;
     }
 
@@ -71,29 +72,22 @@ public sealed partial class QZ_OfflineBonus : JX_PopBase
 
     public void getMoreReward() => Collect(Multiplier);
 
-    public void OnClickAds()
-    {
-        VeyAdsManager.PlayRewardVideo(
-            () =>
-            {
-                getMoreReward();
-                QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_OK_DoubleOffline);
-            },
-            () => QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_FAIL_DoubleOffline),
-            JX_AdsType.WatchVideoAds);
-        QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_DoubleOffline);
-    }
+    public void OnClickAds() => Video.Play(getMoreReward);
 
     public void ClickByPay()
     {
-        if (SaveDataManager.GetProfile().userGem < GemPrice)
+        if (!IsOpen)
+        {
+            return;
+        }
+
+        if (Gems.TryPay(GemPrice))
+        {
+            getMoreReward();
+        }
+        else
         {
             JX_ShortNoticeManager.NotEnoughGem();
-        }
-        else if (IsOpen)
-        {
-            StaticHelper.AddOrReduceGem(-GemPrice, notify: true);
-            getMoreReward();
         }
     }
 

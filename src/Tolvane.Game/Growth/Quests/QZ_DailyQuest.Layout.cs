@@ -56,7 +56,8 @@ public sealed partial class QZ_DailyQuest
         _track.Value = (float)current / FinalSlot;
         foreach (var (slot, (disc, face, tick)) in _stops.Index())
         {
-            disc.Picture = Theme.Raised(slot < current ? Theme.Green : slot == current ? Theme.Gold : Theme.Grey, StopSize, lip: 6);
+            var swatch = slot < current ? Theme.Green : slot == current ? Theme.Gold : Theme.Grey;
+            disc.Picture = Theme.Raised(swatch, StopSize, lip: 6);
             tick.Active = slot < current;
             face.Active = !tick.Active;
         }

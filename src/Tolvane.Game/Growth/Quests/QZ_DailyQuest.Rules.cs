@@ -68,7 +68,8 @@ public sealed partial class QZ_DailyQuest
     {
         QZ_DailyQuestType.Finished => GetDailyReward(),
         QZ_DailyQuestType.SeeAds => (QZ_ItemType.gem, 10),
-        QZ_DailyQuestType.UpgradeManager or QZ_DailyQuestType.UpgradeStorage or QZ_DailyQuestType.AddTech => (QZ_ItemType.rep, 50),
+        QZ_DailyQuestType.UpgradeManager or QZ_DailyQuestType.UpgradeStorage or QZ_DailyQuestType.AddTech =>
+            (QZ_ItemType.rep, 50),
         QZ_DailyQuestType.OpenShop => (QZ_ItemType.coin, 5),
         QZ_DailyQuestType.HireTalent => (QZ_ItemType.coin, 15),
         _ => default,

@@ -12,14 +12,15 @@ public sealed partial class QZ_MainQuestPopup : JX_PopBase
 
     private static UserProfile Profile => SaveDataManager.GetProfile();
 
-    public static string GetStringByType(QuestType questType, int requiredValue, int specificValue, int progress) => questType switch
-    {
-        QuestType.UpgradeWarehouse or QuestType.UnlockFloor or QuestType.UnlockNewBranch =>
-            MainQuestTexts.Description(questType, specificValue, $"{Math.Max(0, requiredValue - progress)}"),
-        >= QuestType.HireManage and <= QuestType.ReachOverallSales =>
-            MainQuestTexts.Description(questType, specificValue, $"{requiredValue}"),
-        _ => "",
-    };
+    public static string GetStringByType(QuestType questType, int requiredValue, int specificValue, int progress) =>
+        questType switch
+        {
+            QuestType.UpgradeWarehouse or QuestType.UnlockFloor or QuestType.UnlockNewBranch =>
+                MainQuestTexts.Description(questType, specificValue, $"{Math.Max(0, requiredValue - progress)}"),
+            >= QuestType.HireManage and <= QuestType.ReachOverallSales =>
+                MainQuestTexts.Description(questType, specificValue, $"{requiredValue}"),
+            _ => "",
+        };
 
     public void Setup()
     {

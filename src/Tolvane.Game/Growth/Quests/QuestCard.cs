@@ -3,15 +3,14 @@ namespace Tolvane.Game.Growth;
 /// <summary>The heart of both quest popups: a picture of the task, its name and description, and what it pays.</summary>
 public sealed class QuestCard : Node
 {
-    public const float Height = 620;
-
+    private const float Height = 620;
     private const int RewardText = 907022;
     private const int GoText = 907023;
     private const int ClaimText = 907024;
     private const int Currencies = 4;
 
     private readonly Image _picture;
-    private readonly Particles _sparkles;
+    private readonly SparkleBurst _sparkles;
 
     /// <param name="top">How far under the top of the popup's body it hangs.</param>
     public QuestCard(float top, Swatch swatch)
@@ -21,7 +20,7 @@ public sealed class QuestCard : Node
         Title = new FontPro(At.TopStrip(0, 96), Theme.Heading.Left().Wrapping() with { Size = 42 });
         Description = new FontPro(At.Fill(0, 100, 0, 0), Theme.Body.Left() with { Size = 32, VerticalAlign = VerticalAlign.Top });
         Rewards = [.. Enumerable.Range(0, Currencies).Select(_ => new QZ_ItemIcon(At.Size(176, 176)))];
-        Task = Add(new Image(At.TopStrip(0, 318), Theme.Card)
+        Add(new Image(At.TopStrip(0, 318), Theme.Card)
         {
             Children =
             [
@@ -37,15 +36,8 @@ public sealed class QuestCard : Node
                 new Row(At.BottomStrip(28, 176), 28) { Children = Rewards },
             ],
         });
-        _sparkles = well.Add(new Particles(At.Size(420, 140), Pictures.Load("Icons/sparkle"))
-        {
-            Burst = 14,
-            Seconds = 0.7f,
-            Speed = (150, 480),
-        });
+        _sparkles = well.Add(new SparkleBurst(At.Size(420, 140)));
     }
-
-    public Node Task { get; }
 
     public FontPro Title { get; }
 

@@ -19,7 +19,7 @@ public sealed partial class QZ_MallArea
         Log.Debug("!!!AutoSave!!!");
         GatherCoins();
         QZ_LazyUtils.AddUserCountDown(QZ_CountDownId.TotalPlayTime, TickSeconds);
-        QZ_OfflineBonus.MarkPresent();
+        TimeAway.MarkPresent();
         if (_abc % TicksPerSave == 0)
         {
             if (QZ_OfflineBonus.CheckNull())

@@ -1,0 +1,180 @@
+using static Tolvane.Game.Growth.QZ_TutorId;
+
+namespace Tolvane.Tests.Growth;
+
+public class TutorialTests
+{
+    private const int Floor = 101;
+    private const int Elevator = -101;
+
+    private static readonly Dictionary<string, Action<GameDriver>> Mischiefs = new()
+    {
+        ["removes the manager"] = game => Dismiss(game, Floor),
+        ["removes the manager and quits"] = game =>
+        {
+            Dismiss(game, Floor);
+            game.Restart();
+        },
+        ["leaves nobody free"] = game =>
+        {
+            game.Profile.userGem = 5;
+            game.BuyFloor(withGems: true);
+            Dismiss(game, Floor);
+            game.AssignManager(Floor + 1);
+        },
+        ["changes page"] = game => game.GoToPage(HomePage.Stocks),
+        ["holds a page half turned"] = game =>
+        {
+            game.Stage.Pointer.MoveTo(new(400, 600));
+            game.Stage.Pointer.Press();
+            game.Stage.Pointer.MoveTo(new(-300, 600));
+        },
+        ["scrolls"] = game => game.Tower.CoreDrag.SetNormalHeight(1),
+        ["stacks popups"] = game => game.Open<QZ_HireTalent>(game.OpenAssignment(Floor).HireButton),
+        ["opens the level-up early"] = game => game.OpenLevelUp(Elevator),
+        ["travels"] = game =>
+        {
+            game.Profile.unlockedBranch.Add(2);
+            game.TravelTo(2);
+        },
+        ["trades"] = game =>
+        {
+            game.Profile.userCoin = 100;
+            game.StartTrade(game.GoToStocks(), TradeRules.Buy);
+            Assert.NotNull(QZ_StockExchange.Trading);
+        },
+        ["sleeps"] = game => game.Sleep(TimeSpan.FromHours(2)),
+    };
+
+    public static TheoryData<string> MischiefNames => [.. Mischiefs.Keys];
+
+    [Fact]
+    public void OnlyTheLitButtonTakesATapAndItLiesOnTheRealOne()
+    {
+        using var game = new GameDriver();
+        var tutor = game.The<QZ_Tutor>();
+        List<QZ_TutorId> pressed = [];
+        while (!tutor.IsDestroyed)
+        {
+            var pointer = game.AwaitTutorPointer();
+            game.Wait(1.5);
+            game.Stage.Back();
+            pressed.Add(QZ_Tutor.CurrentStep);
+            Assert.Same(pointer, Assert.Single(game.All<Button>().Select(HitOn).OfType<Button>().Distinct()));
+            Assert.Contains(game.All<Button>().Except([pointer]), button => Vector2.Distance(Middle(button), Middle(pointer)) < 1);
+            Assert.Equal(pressed[^1] is Welcome or TutorEnd, tutor.Speech_Rect.WorldBounds.Overlaps(pointer.WorldBounds));
+            Assert.Empty(game.All<QuestLine>());
+
+            game.Click(pointer);
+            tutor.OnClickTutorBtn(pointer);
+        }
+
+        Assert.Equal(Enum.GetValues<QZ_TutorId>().Except([WaitCoin]), pressed);
+        Assert.Equal((2, 0, 2), (game.Profile.allTalents.Count, game.Profile.userTalentTicket, ManagerOf(Floor).level));
+        AssertFinished(game);
+
+        static Vector2 Middle(Node node) => node.WorldBounds.Center;
+        Node? HitOn(Button button) => game.Stage.Pointer.HitAt(Middle(button));
+    }
+
+    [Theory]
+    [InlineData(Welcome, Welcome, BuyFloor)]
+    [InlineData(GoHire, GoHire, HireMan)]
+    [InlineData(GoAssign, CloseMan, CloseHire, GoAssign, Assign)]
+    [InlineData(GoHireII, GoHireII, HireManII)]
+    [InlineData(GoElevator, CloseManII, CloseHireII, GoElevator, AssignElevator)]
+    [InlineData(WaitCoin, WaitCoin, CloseUpgrade)]
+    [InlineData(GoUpgrade, GoUpgrade, UpgradeMan)]
+    [InlineData(TutorEnd, TutorEnd)]
+    public void ItIsFinishedAfterQuittingAtAnyStep(QZ_TutorId resumesAt, params QZ_TutorId[] quitsAt)
+    {
+        foreach (var step in quitsAt)
+        {
+            using var game = new GameDriver();
+            game.PlayTutorial(until: step);
+            game.Restart(away: TimeSpan.FromMinutes(step == TutorEnd ? 0 : 60));
+            Assert.Equal((resumesAt, step != TutorEnd), (QZ_Tutor.CurrentStep, QZ_Tutor.instance is not null));
+
+            game.PlayTutorial();
+            Assert.Equal((1, 2), (QZ_LazyUtils.GetTotalFloor(), game.Profile.allTalents.Count));
+            AssertFinished(game);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(MischiefNames))]
+    public void ItIsFinishedWhateverThePlayerDoesInTheFreeWait(string mischief)
+    {
+        using var game = StartWait();
+        Mischiefs[mischief](game);
+        Assert.Equal(WaitCoin, QZ_Tutor.CurrentStep);
+
+        game.PlayTutorial(until: GoUpgrade);
+        game.Stage.Pointer.Release();
+        game.Wait(1);
+        Assert.Equal(game.Tower.listOfPanel[0].upgradeButton.WorldBounds.Center, game.AwaitTutorPointer().WorldBounds.Center);
+        game.PlayTutorial();
+
+        Assert.Equal(2, ManagerOf(Floor).level);
+        Assert.Equal(2, game.Profile.investmentMap.Values.Count(post => post.runTalentId != GameInvest.NoManager));
+        AssertFinished(game);
+    }
+
+    [Fact]
+    public void TheWaitEndsAbove150CoinsButCutsNoVideoShortAndClearsWhatItLeaves()
+    {
+        using var game = StartWait();
+        StaticHelper.AddOrReduceCoin(150, notify: true);
+        game.Tap(game.GoToStore().FreeGemButton);
+        Assert.Equal(WaitCoin, QZ_Tutor.CurrentStep);
+
+        StaticHelper.AddOrReduceCoin(1, notify: true);
+        game.Wait(HouseAd.Seconds - 1);
+        Assert.Equal(WaitCoin, QZ_Tutor.CurrentStep);
+
+        game.Wait(3);
+        Assert.Equal((GoUpgrade, null, true), (QZ_Tutor.CurrentStep, game.Popup, game.Profile.userGem > 0));
+    }
+
+    [Fact]
+    public void ASaveWithNoTicketToDrawWithIsNoDeadEnd()
+    {
+        using var game = new GameDriver();
+        game.PlayTutorial(until: GoHire);
+        game.Profile.userTalentTicket = 0;
+        game.PlayTutorial();
+
+        Assert.Null(game.Popup);
+        Assert.True(game.CanReach(game.The<QZ_HomeButtons>().talentButton));
+    }
+
+    // With no coins, the first sales leave time for anything.
+    private static GameDriver StartWait()
+    {
+        var game = new GameDriver();
+        game.PlayTutorial(until: WaitCoin);
+        game.Profile.userCoin = 0;
+        return game;
+    }
+
+    private static GameTalent ManagerOf(int post) => Assert.IsType<GameTalent>(QZ_LazyUtils.GetFloorTalent(post));
+
+    private static void Dismiss(GameDriver game, int post)
+    {
+        game.Tap(game.OpenAssignment(post).assignedManager.Button);
+        game.ClosePopup();
+        Assert.Null(QZ_LazyUtils.GetFloorTalent(post));
+    }
+
+    private static void AssertFinished(GameDriver game)
+    {
+        game.Stage.SetFocus(true);
+        game.Wait(2);
+        Assert.Null(game.Popup);
+        Assert.Equal((Floor, Elevator), (ManagerOf(Floor).floorId, ManagerOf(Elevator).floorId));
+        Assert.True(game.Tower.CoreDrag.Enabled);
+        Assert.All<Node>(
+            [game.Banner.settingButton, game.Tower.listOfPanel[0].upgradeButton, game.The<QZ_MainQuestOverlay>().MainLine],
+            node => Assert.True(game.CanReach(node), $"{node} is out of reach"));
+    }
+}
