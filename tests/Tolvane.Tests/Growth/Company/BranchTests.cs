@@ -47,7 +47,7 @@ public class BranchTests
         using var game = Companies.Start(profile => profile.unlockedBranch.Add(2), floors: 3);
         Assert.Equal(2, QZ_MallArea.currentLocation);
         game.TravelTo(1);
-        Assert.Equal(3, game.All<QZ_InvestPanel>().Count(panel => panel.HasUnlocked()));
+        Assert.Equal(3, game.The<QZ_Investment>().listOfPanel.Count);
 
         var map = game.OpenMap();
         game.Tap(map.branches[2]);
