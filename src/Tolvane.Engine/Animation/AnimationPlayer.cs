@@ -10,6 +10,9 @@ public sealed class AnimationPlayer(params Clip[] clips) : Component
     /// <summary>Whether the default clip starts whenever the player starts running.</summary>
     public bool PlaysOnEnable { get; init; }
 
+    /// <summary>Multiplies the passing of time; at 0 a clip moves only by <see cref="Seek"/>.</summary>
+    public float Speed { get; set; } = 1;
+
     public Clip? Playing { get; private set; }
 
     public bool IsPlaying => Playing is not null;
@@ -29,6 +32,16 @@ public sealed class AnimationPlayer(params Clip[] clips) : Component
         }
 
         throw new ArgumentException($"There is no clip \"{name}\".", nameof(name));
+    }
+
+    /// <summary>Puts the playing clip at a share of its length.</summary>
+    public void Seek(float share)
+    {
+        if (Playing is { } clip)
+        {
+            _time = share * clip.Seconds;
+            clip.Pose(share);
+        }
     }
 
     /// <summary>Stops where it is; the clip's remaining events do not run.</summary>
@@ -53,7 +66,7 @@ public sealed class AnimationPlayer(params Clip[] clips) : Component
             return;
         }
 
-        _time += deltaTime;
+        _time += deltaTime * Speed;
         clip.Pose(Math.Min(1, _time / clip.Seconds));
         var isAtEnd = _time >= clip.Seconds;
         if (isAtEnd && !clip.Loops)
