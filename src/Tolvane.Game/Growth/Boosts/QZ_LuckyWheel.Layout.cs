@@ -19,7 +19,7 @@ public sealed partial class QZ_LuckyWheel
         : base(SpinText)
     {
         items = [.. Bands.Select((band, index) => Mark(index, band.Kind, band.Amount))];
-        pointer = new Image(At.Size(168, 210) with { Pivot = new(0.5f, 1 / 3f) }, "Wheel/pointer");
+        pointer = new Image(At.Size(200, 250) with { Pivot = new(0.5f, 1 / 3f) }, "Wheel/pointer");
         _wheel = new Node(At.Top(0, 0, 860, 860))
         {
             Children = [new Image(At.Size(800, 800), "Wheel/disc"), new Image(At.Fill(), "Wheel/rim"), .. items, pointer],

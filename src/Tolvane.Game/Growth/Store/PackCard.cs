@@ -9,8 +9,8 @@ public sealed class PackCard : StoreCard
     {
         Clicked = clicked;
         Add(new Image(At.Top(0, -40, 270, 250), "Effects/glow") { Tint = swatch.Light });
-        Add(new Image(At.Top(0, -66, 240, 200), picture));
-        Income = Add(new FontPro(At.TopStrip(-14, 64, 12), Theme.Outlined(48).Colored(swatch.Light)));
+        Add(new Image(At.Top(0, -72, 234, 195), picture));
+        Income = Add(new FontPro(At.TopStrip(-14, 64, 12), Theme.Outlined(48)));
         Price = gemPrice is null
             ? Plate.Add(new FontPro(At.Fill(), Theme.Number))
             : Plate.Add(new Amount(At.Fill(), JX_StaticImage.gem, Theme.Number, $"{gemPrice}")).Label;

@@ -36,7 +36,8 @@ public sealed partial class QZ_GameStore
         DG_Amount_Rect = ButtonFace("Icons/video", Theme.Outlined(44), out var grantsLeft);
         DG_Timer_Rect = ButtonFace("Icons/clock", Theme.Outlined(30), out var timeLeft);
         (DG_Amount_txt, DG_Timer_txt) = (grantsLeft, timeLeft);
-        FreeGemButton = new(At.Right(-Theme.Gap, 4, 298, Theme.ButtonHeight), Theme.Orange, OnClickDailyGold, DG_Amount_Rect, DG_Timer_Rect);
+        var buttonPlace = At.Right(-Theme.Gap, 4, 298, Theme.ButtonHeight);
+        FreeGemButton = new(buttonPlace, Theme.Orange, OnClickDailyGold, DG_Amount_Rect, DG_Timer_Rect);
         Add(new Image(At.Size(Width, 200), Theme.Raised(Theme.Teal, 36))
         {
             Children =
@@ -116,7 +117,12 @@ public sealed partial class QZ_GameStore
         var grid = new Grid(At.Top(0, -HeadingHeight, Width, 0), Columns, cards[0].Size, CardGap) { Children = cards };
         var footHeight = foot is null ? Theme.Gap + Theme.ButtonLip : foot.Y + foot.Size.Y + CardGap;
         var shelf = new Image(At.Size(Width, HeadingHeight + grid.Size.Y + footHeight), Theme.Raised(swatch, 36));
-        shelf.AddAll([new Caption(At.TopStrip(-16, 60, Theme.Margin), Theme.Outlined(46), titleId), grid, .. foot is null ? [] : new[] { foot }]);
+        shelf.AddAll(new Caption(At.TopStrip(-16, 60, Theme.Margin), Theme.Outlined(46), titleId), grid);
+        if (foot is not null)
+        {
+            shelf.Add(foot);
+        }
+
         return shelf;
     }
 

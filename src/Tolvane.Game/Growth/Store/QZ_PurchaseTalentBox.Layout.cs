@@ -16,7 +16,7 @@ public sealed partial class QZ_PurchaseTalentBox
         nameLabel = Add(new FontPro(At.TopStrip(-12, 52, 14), Theme.Heading with { Size = 32 }));
         talent = Add(new TalentPortrait(At.Top(0, -66, 220, 220)));
         job = Add(new Image(At.TopLeft(14, -62, 72, 72)));
-        discount = Add(new Image(At.TopRight(2, -66, 124, 58), Theme.Flat(Theme.Coral.Base, 18))
+        discount = Add(new Image(At.TopRight(0, -86, 124, 58), Theme.Flat(Theme.Coral.Base, 18))
         {
             Rotation = -10,
             Children = [new FontPro(At.Fill(), Theme.Outlined(34), "-50%")],

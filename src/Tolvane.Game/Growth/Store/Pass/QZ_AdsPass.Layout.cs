@@ -54,6 +54,10 @@ public sealed partial class QZ_AdsPass
 
     private static Image Perk(string icon, int textId) => new(At.Size(848, 98), Theme.Well)
     {
-        Children = [new Image(At.Left(24, 0, 76, 76), icon), new Caption(At.Fill(124, 4, 20, 4), Theme.Body.Left() with { Bold = true }, textId)],
+        Children =
+        [
+            new Image(At.Left(24, 0, 76, 76), icon),
+            new Caption(At.Fill(124, 4, 20, 4), Theme.Body.Left() with { Bold = true }, textId),
+        ],
     };
 }

@@ -9,7 +9,7 @@ public sealed partial class QZ_ExtraIcon
     public QZ_ExtraIcon()
         : base(At.TopRight(-10, -Theme.BannerHeight - 14, 410, Side))
     {
-        Icon_Pass = SideIcon("Home/pass", Theme.Violet, OnClickPass);
+        Icon_Pass = SideIcon("Home/pass", Theme.Gold, OnClickPass);
         WheelIcon = SideIcon("Home/wheel", Theme.Cream, () => Open(QZ_LuckyWheel.Instance));
         ProfitIcon = SideIcon("Home/profit-boost", Theme.Cream, () => Open(QZ_ProfitDouble.Instance), QZ_StaticBuff.PROFIT);
         SpeedIcon = SideIcon("Home/speed-boost", Theme.Cream, () => Open(QZ_SpeedUp.Instance), QZ_StaticBuff.SPEED);
