@@ -32,7 +32,8 @@ public sealed partial class QZ_LuckyWheel
         _goodLuck = new Caption(At.Fill(), Theme.BigNumber.Colored(Theme.Gold.Light), GoodLuckText);
         _prize = new Amount(At.Fill(), JX_StaticImage.coin, Theme.BigNumber) { Active = false };
         resultLabel = new Node(At.BottomStrip(0, 140)) { Active = false, Children = [_goodLuck, _prize] };
-        canvasGroup.Add(new PopupFrame(960, 1276, TitleText, OnClickExit, Theme.Violet)).With(_wheel, legend, payButton, resultLabel);
+        canvasGroup.Add(new PopupFrame(960, 1276, TitleText, OnClickExit, Theme.Violet))
+            .With(_wheel, legend, payButton, resultLabel);
     }
 
     public Node pointer { get; }

@@ -6,8 +6,8 @@ public sealed partial class QZ_AdsPass
     public const int NothingChargedText = 906005;
     public const int TitleText = 906010;
 
-    private const int SkipsVideosText = 906012;
-    private const int PaysAtOnceText = 906013;
+    private const int SkipsText = 906012;
+    private const int PaysText = 906013;
     private const int LastsText = 906014;
     private const int TakeText = 906015;
     private const int OwnedText = 906016;
@@ -20,14 +20,15 @@ public sealed partial class QZ_AdsPass
         showcase.AddAll(new Image(At.Size(620, 388), "Store/pass"), _sparkles);
         TheWheel = [showcase.Turn()];
         TakeButton = new ThemeButton(At.Top(0, 0, 520, 130), Theme.Green, ConfirmPurchase, TakeText);
+        var nothingCharged = new Caption(At.BottomStrip(0, 44), Theme.Small, NothingChargedText);
         var foot = At.BottomStrip(0, 186);
         canvasGroup.Add(new PopupFrame(920, 1130, TitleText, OnClickExit, Theme.Gold)).With(
             showcase,
             new Column(At.TopStrip(-466, 0), 10)
             {
-                Children = [Perk("Icons/video", SkipsVideosText), Perk("Icons/gift", PaysAtOnceText), Perk("Icons/crown", LastsText)],
+                Children = [Perk("Icons/video", SkipsText), Perk("Icons/gift", PaysText), Perk("Icons/crown", LastsText)],
             },
-            NotBuy = new Node(foot) { Children = [TakeButton, new Caption(At.BottomStrip(0, 44), Theme.Small, NothingChargedText)] },
+            NotBuy = new Node(foot) { Children = [TakeButton, nothingCharged] },
             FinshBuy = new Node(foot)
             {
                 Children =
