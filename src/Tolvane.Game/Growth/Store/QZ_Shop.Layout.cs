@@ -4,6 +4,8 @@ namespace Tolvane.Game.Growth;
 public sealed partial class QZ_Shop
 {
     private const int TitleText = 2000;
+    private const float FadeSeconds = 0.08f;
+    private const float DealSeconds = 0.025f;
 
     private QZ_Shop()
     {
@@ -15,4 +17,14 @@ public sealed partial class QZ_Shop
     public QZ_GameStore Store { get; } = new(padding: 8);
 
     public ScrollView TheScroll { get; }
+
+    // Dealt one after the other, so that no single frame has all the new pictures to draw.
+    protected override void OnStart()
+    {
+        Store.FadeIn(FadeSeconds).Delayed(DealSeconds);
+        foreach (var (index, box) in Store.boxList.Index())
+        {
+            box.FadeIn(FadeSeconds).Delayed((index + 2) * DealSeconds);
+        }
+    }
 }
