@@ -43,7 +43,13 @@ public sealed partial class QZ_LuckyWheel
     /// <summary>The prize mark of each band.</summary>
     public IReadOnlyList<Node> items { get; }
 
-    protected override void OnStart() => _hourlyEarnings.Text = CalcUtils.FormatNumber(EarningsOf(1));
+    protected override void OnStart()
+    {
+        _hourlyEarnings.Text = CalcUtils.FormatNumber(EarningsOf(1));
+
+        // The wheel is too much to draw in the same frame as the panel.
+        _wheel.FadeIn(0.08f).Delayed(0.025f);
+    }
 
     private static Node Mark(int band, ItemType kind, int amount)
     {
