@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Frame;
 
-/// <summary>The earlier online game's server picker. No scene holds one; the stored login still takes its slot from here.</summary>
+/// <summary>The earlier online game's server picker. No scene holds one; the stored login uses its slots.</summary>
 public sealed class UIProdServerSelection : Component
 {
     public const string SERVER_REGION_KEY = "LastLoginServer";

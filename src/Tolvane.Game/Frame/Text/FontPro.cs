@@ -52,7 +52,8 @@ public class FontPro : Label
         or LanguageType.Thai or LanguageType.Japanese or LanguageType.Korean ? LargeScriptScale : 1;
 
     /// <summary>The font for a label that is always in one language.</summary>
-    public static Font FontOf(LanguageType language) => ScriptOf(language).FontPath is { } path ? GameFonts.Load(path) : Font.Default;
+    public static Font FontOf(LanguageType language) =>
+        ScriptOf(language).FontPath is { } path ? GameFonts.Load(path) : Font.Default;
 
     public static string GlobalTextHandling(string value) => value;
 

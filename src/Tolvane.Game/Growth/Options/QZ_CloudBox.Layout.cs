@@ -49,7 +49,7 @@ public sealed partial class QZ_CloudBox
             ],
         });
 
-        StopWaitingButton = new ThemeButton(At.Center(0, -220, 380, Theme.ButtonHeight), Theme.Slate, OnClickCloudCanceLoad, CancelText);
+        StopWaitingButton = new ThemeButton(answer, Theme.Slate, OnClickCloudCanceLoad, CancelText) { Y = -220 };
         Cloud_Loading_RectT = new Veil(
             new Image(At.Center(0, 120, 260, 260), "Icons/cloud") { Components = [new SelfRepeatMoveUI { max_Y = 24 }] },
             new Caption(At.Center(0, -70, 900, 80), Theme.Title, LoadingText),

@@ -12,8 +12,6 @@ public sealed partial class QZ_Option
     private const float Width = 920;
     private const float RowHeight = 172;
 
-    private static readonly Vector2 LanguageSize = new(400, Theme.ButtonHeight);
-
     private QZ_Option()
     {
         MusicSwitch = new SoundSwitch(At.TopLeft(0, 0, 414, 420), "Icons/music", MusicText, OnClickBGM);
@@ -31,10 +29,11 @@ public sealed partial class QZ_Option
         Lang_Text = LanguageInfo.All.Where(language => GameLanguageManager.CanShow(language.Type)).ToDictionary(
             language => (int)language.Type,
             language => new FontPro(At.Fill(16, 6, 16, 4), Theme.Number, language.ListedName, FontPro.FontOf(language.Type)));
+        var cell = At.Size(400, Theme.ButtonHeight);
         LanguageButtons = Lang_Text.ToDictionary(
             name => name.Key,
-            name => new ThemeButton(At.Size(LanguageSize.X, LanguageSize.Y), Theme.Blue, () => OnClickPickLang(name.Key), name.Value));
-        var list = new Grid(At.TopStrip(0, 0), 2, LanguageSize, Theme.Gap, padding: 8) { Children = [.. LanguageButtons.Values] };
+            name => new ThemeButton(cell, Theme.Blue, () => OnClickPickLang(name.Key), name.Value));
+        var list = new Grid(At.TopStrip(0, 0), 2, cell.ExtraSize, Theme.Gap, padding: 8) { Children = [.. LanguageButtons.Values] };
         Lang_RectT = canvasGroup.Add(new Veil(
             new PopupFrame(Width, list.Size.Y + 134, LanguageText, OnClickCloseLang, Theme.Teal).With(list)));
 

@@ -21,7 +21,8 @@ public sealed class SoundSwitch : Button
         State = new FontPro(At.Size(160, 70), Theme.Outlined(36));
         _knob = new Image(At.Size(KnobSize, KnobSize), Theme.Flat(Theme.Cream.Light, Round));
         _track = new Image(At.Bottom(0, 38, 264, 96)) { Children = [State, _knob] };
-        AddAll(new Image(At.Fill(), Theme.Card), Icon, new Caption(At.TopStrip(-214, 60, Theme.Gap), Theme.Heading, nameId), _track);
+        var name = new Caption(At.TopStrip(-214, 60, Theme.Gap), Theme.Heading, nameId);
+        AddAll(new Image(At.Fill(), Theme.Card), Icon, name, _track);
     }
 
     public Image Icon { get; }

@@ -55,7 +55,8 @@ public sealed partial class QZ_GoReview : JX_PopBase
 
     public void OnClickNo_Rate() => Finish(Exit);
 
-    public void OnClickYes_Email() => Finish(() => SendEmail(GameSettings.SupportAddress, "Tolvane Inc is boring", "Here is why..."));
+    public void OnClickYes_Email() =>
+        Finish(() => SendEmail(GameSettings.SupportAddress, "Tolvane Inc is boring", "Here is why..."));
 
     public void OnClickNo_Email() => Finish(Exit);
 

@@ -16,7 +16,8 @@ public sealed class QZ_Notificaiton : Component
     private const int DrawText = 130012;
     private const int AbsenceText = 130013;
 
-    private static readonly NotificationChannel Channel = new("channel_id", "Default Channel", "Generic notifications", HighImportance);
+    private static readonly NotificationChannel Channel =
+        new("channel_id", "Default Channel", "Generic notifications", HighImportance);
 
     public static QZ_Notificaiton? instance { get => field.Live(); private set; }
 
@@ -49,7 +50,12 @@ public sealed class QZ_Notificaiton : Component
 
     /// <summary>Arms one reminder. The icons are not applied: the system shows its own.</summary>
     public void SendNotification(
-        QZ_NotificationType notificationType, int _addSec, string _title, string _mainText, string _icon = "", string _smallIcon = "")
+        QZ_NotificationType notificationType,
+        int _addSec,
+        string _title,
+        string _mainText,
+        string _icon = "",
+        string _smallIcon = "")
     {
         if (Device.Services.Notifications is not { } service)
         {

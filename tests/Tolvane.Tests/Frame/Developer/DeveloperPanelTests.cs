@@ -31,7 +31,7 @@ public sealed class DeveloperPanelTests
         Assert.Equal((1000, 2), (game.Profile.userGem, QZ_LazyUtils.GetTotalFloor()));
         Assert.Equal((0, 7), (floorManager.skillUsedTime, elevatorManager.skillUsedTime));
         Assert.Contains($"talentID = {floorManager.talentId} || floorId = 101", game.Log.Lines);
-        Assert.Contains(game.Log.Lines, line => line.StartsWith("OneHourProfit = ", StringComparison.Ordinal) && !line.EndsWith(" 0", StringComparison.Ordinal));
+        Assert.Matches(@"Floor = [1-9].*   Elev = [1-9].*\nAll = [1-9].*\nOneHourProfit = [1-9]", string.Join('\n', game.Log.Lines));
     }
 
     [Theory]
@@ -48,7 +48,8 @@ public sealed class DeveloperPanelTests
         game.Wait(35);
 
         Assert.Equal([1, 2, 3, 4, 5], game.Profile.unlockedBranch);
-        Assert.Equal((200_000, 70, 14), (game.Profile.userGem, QZ_LazyUtils.GetTotalFloor(), game.Profile.unlockBranchedFloor[5]));
+        Assert.Equal(200_000, game.Profile.userGem);
+        Assert.Equal((70, 14), (QZ_LazyUtils.GetTotalFloor(), game.Profile.unlockBranchedFloor[5]));
         Assert.Equal(hasSave, QZ_LazyUtils.GetFloorTalent(101) is not null);
     }
 }

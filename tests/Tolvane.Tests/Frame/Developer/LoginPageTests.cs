@@ -13,9 +13,11 @@ public sealed class LoginPageTests : IDisposable
     [InlineData(null, "", false)]
     public void The_eleventh_tap_shows_the_portal_and_only_a_code_that_is_set_opens_it(string? code, string entered, bool opens)
     {
-        Device.Install(Device.Services with { Settings = new(code is null ? [] : new Dictionary<string, string> { ["AdminAccessCode"] = code }) });
+        Dictionary<string, string> settings = code is null ? [] : new() { ["AdminAccessCode"] = code };
+        Device.Install(Device.Services with { Settings = new(settings) });
         var (portal, admin) = (new Node { Active = false }, new Node { Active = false });
-        var picker = new UIProdServerSelection { uatPortal = portal, adminButton = admin, uatPass = new(At.Fill(), new(30), entered) };
+        var field = new Label(At.Fill(), new(30), entered);
+        var picker = new UIProdServerSelection { uatPortal = portal, adminButton = admin, uatPass = field };
 
         for (var tap = 1; tap <= 11; tap++)
         {
@@ -30,12 +32,13 @@ public sealed class LoginPageTests : IDisposable
     [Fact]
     public void Servers_share_a_stored_login_only_within_their_save_slot()
     {
-        Assert.Equal([0, 0, 1, 2, 3, 3, 3, 3, 7, 0], Enumerable.Range(-1, 10).Select(UIProdServerSelection.ConvertToSaveServerId));
+        var servers = Enumerable.Range(-1, 10).ToList();
+        Assert.Equal([0, 0, 1, 2, 3, 3, 3, 3, 7, 0], servers.Select(UIProdServerSelection.ConvertToSaveServerId));
 
         UIProdServerSelection.selectedServer = 4;
         SaveDataManager.SaveUserLogin("user", "secret", "42");
 
-        Assert.Equal([3, 4, 5, 6], Enumerable.Range(-1, 10).Where(server =>
+        Assert.Equal([3, 4, 5, 6], servers.Where(server =>
         {
             UIProdServerSelection.selectedServer = server;
             return SaveDataManager.LoadUserLogin(out _);
@@ -47,14 +50,15 @@ public sealed class LoginPageTests : IDisposable
     [InlineData(LanguageType.ChineseSimplified, "", LanguageType.ChineseSimplified, "cn")]
     [InlineData(LanguageType.German, "virginia", LanguageType.English, "international")]
     [InlineData(LanguageType.German, "mena", LanguageType.Persian, "mena")]
-    public void The_page_takes_its_language_and_logo_from_the_build(LanguageType stored, string build, LanguageType shown, string logo)
+    public void The_build_picks_the_language_and_the_logo(LanguageType stored, string build, LanguageType shown, string logo)
     {
         Assert.SkipUnless(GameLanguageManager.CanShow(shown), "No font for this language.");
         GameStartUpManager.PrepareAllFile(false);
         GameData.localGameLanguage = (int)stored;
         SaveDataManager.SaveUserLogin("user", "secret", "42");
         var logos = new Node();
-        var page = new UILoginPage(new() { isBuildForMENAGoLive = build == "mena", isBuildForVirginiaGoLive = build == "virginia" })
+        var (isMena, isVirginia) = (build == "mena", build == "virginia");
+        var page = new UILoginPage(new() { isBuildForMENAGoLive = isMena, isBuildForVirginiaGoLive = isVirginia })
         {
             cn_logo = logos.Add(new Node { Name = "cn" }),
             international_logo = logos.Add(new Node { Name = "international" }),

@@ -10,7 +10,7 @@ public sealed class CloudBoxTests : IDisposable
     [InlineData(true, 0)]
     [InlineData(true, 130)]
     [InlineData(false, 130)]
-    public void A_company_uploaded_from_one_data_folder_is_exactly_what_another_restarts_with(bool isBigger, int secondsBeforeQuitting)
+    public void One_data_folder_restarts_with_exactly_what_another_uploaded(bool isBigger, int secondsBeforeQuitting)
     {
         var description = Upload(isBigger ? Profiles.LateGame : Profiles.SmallTeam);
         using var game = new GameDriver(_cloud.Options(isBigger ? Profiles.SmallTeam : Profiles.LateGame));
@@ -30,7 +30,7 @@ public sealed class CloudBoxTests : IDisposable
         game.Step();
         game.Stage.Back();
         game.Step();
-        Assert.All([game.Banner.exitButton, game.Banner.GemPlus, box.Cloud_Cancel_Btn], button => Assert.False(game.CanReach(button)));
+        Assert.DoesNotContain([game.Banner.exitButton, game.Banner.GemPlus, box.Cloud_Cancel_Btn], game.CanReach);
         game.Tap(box.Cloud_Confirm_Btn);
         Assert.True(game.Stage.IsQuitRequested);
         game.Quit();

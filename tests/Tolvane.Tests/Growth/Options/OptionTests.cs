@@ -84,8 +84,9 @@ public sealed class OptionTests
             Assert.Equal("", string.Join('\n', Marked(game.Stage.Root)));
         }
 
-        IEnumerable<string> Marked(Node within) =>
-            game.All<Label>(within).Where(label => label.Text.Contains(OldLanguageMark)).Select(label => $"{label}: {label.Text}");
+        IEnumerable<string> Marked(Node within) => game.All<Label>(within)
+            .Where(label => label.Text.Contains(OldLanguageMark))
+            .Select(label => $"{label}: {label.Text}");
     }
 
     private static void MarkEnglish()
