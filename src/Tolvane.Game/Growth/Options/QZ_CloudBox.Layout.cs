@@ -39,20 +39,12 @@ public sealed partial class QZ_CloudBox
         var answer = At.Size(380, Theme.ButtonHeight);
         Cloud_Cancel_Btn = new ThemeButton(answer, Theme.Slate, OnClickCloudCancel, _cancelLabel);
         Cloud_Confirm_Btn = new ThemeButton(answer, Theme.Green, OnClickCloudConfirm, _confirmLabel);
-        Cloud_Confirm_RectT = new Veil(new Image(At.Center(0, -90, 852, 750), Theme.Panel)
-        {
-            Children =
-            [
-                new Showcase(At.TopStrip(-Theme.Margin, 260, Theme.Margin), Theme.Sky, 900) { Children = [_sign] },
-                Cloud_Confirm_Txt,
-                new Row(At.BottomStrip(50, Theme.ButtonHeight), Theme.Gap) { Children = [Cloud_Cancel_Btn, Cloud_Confirm_Btn] },
-            ],
-        });
+        Cloud_Confirm_RectT = Dialog(_sign, Cloud_Confirm_Txt, Cloud_Cancel_Btn, Cloud_Confirm_Btn);
 
-        StopWaitingButton = new ThemeButton(answer, Theme.Slate, OnClickCloudCanceLoad, CancelText) { Y = -220 };
-        Cloud_Loading_RectT = new Veil(
-            new Image(At.Center(0, 120, 260, 260), "Icons/cloud") { Components = [new SelfRepeatMoveUI { max_Y = 24 }] },
-            new Caption(At.Center(0, -70, 900, 80), Theme.Title, LoadingText),
+        StopWaitingButton = new ThemeButton(answer, Theme.Slate, OnClickCloudCanceLoad, CancelText);
+        Cloud_Loading_RectT = Dialog(
+            new Image(_sign.Place, "Icons/cloud") { Components = [new SelfRepeatMoveUI { max_Y = 20 }] },
+            new Caption(Cloud_Confirm_Txt.Place, Theme.Heading, LoadingText),
             StopWaitingButton);
     }
 
@@ -105,6 +97,17 @@ public sealed partial class QZ_CloudBox
                 description,
             ],
         };
+
+    private static Veil Dialog(Node sign, Node text, params Node[] buttons) => new(
+        new Image(At.Center(0, -90, 852, 750), Theme.Panel)
+        {
+            Children =
+            [
+                new Showcase(At.TopStrip(-Theme.Margin, 260, Theme.Margin), Theme.Sky, 900) { Children = [sign] },
+                text,
+                new Row(At.BottomStrip(50, Theme.ButtonHeight), Theme.Gap) { Children = buttons },
+            ],
+        });
 
     private void ShowConfirmBox(string text, bool isGoodNews = false)
     {
