@@ -1,3 +1,5 @@
+using Tolvane.Game.Legacy;
+
 namespace Tolvane.Game.Frame;
 
 // The effects of the earlier games. Most of their sounds are not shipped, so they play nothing.

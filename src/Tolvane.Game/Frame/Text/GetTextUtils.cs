@@ -1,3 +1,5 @@
+using Tolvane.Game.Legacy;
+
 namespace Tolvane.Game.Frame;
 
 /// <summary>The names and descriptions of items and skills.</summary>

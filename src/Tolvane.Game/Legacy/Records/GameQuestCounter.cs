@@ -1,3 +1,5 @@
+using Tolvane.Game.Legacy;
+
 namespace Tolvane.Game.DataObject;
 
 /// <summary>The counter of a mission challenge.</summary>

@@ -1,3 +1,5 @@
+using Tolvane.Game.Legacy;
+
 namespace Tolvane.Game.DataObject;
 
 /// <summary>The hero of the earlier role-playing game: progress, attributes, bag and equipment.</summary>

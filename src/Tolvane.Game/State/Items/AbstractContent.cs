@@ -1,4 +1,5 @@
 using System.Text;
+using Tolvane.Game.Legacy;
 
 namespace Tolvane.Game.DataObject;
 

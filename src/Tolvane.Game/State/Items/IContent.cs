@@ -1,3 +1,5 @@
+using Tolvane.Game.Legacy;
+
 namespace Tolvane.Game.DataObject;
 
 /// <summary>A record with an identity that can be copied and written to a byte stream.</summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Text.Json.Nodes;
+using Tolvane.Game.Legacy;
 
 namespace Tolvane.Game.State;
 

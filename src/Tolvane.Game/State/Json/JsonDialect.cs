@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tolvane.Game.Legacy;
 
 namespace Tolvane.Game.State;
 

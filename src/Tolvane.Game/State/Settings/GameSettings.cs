@@ -1,3 +1,5 @@
+using Tolvane.Game.Legacy;
+
 namespace Tolvane.Game.State;
 
 /// <summary>Every setting that an installation may override, by its name in the settings file and with its default.</summary>

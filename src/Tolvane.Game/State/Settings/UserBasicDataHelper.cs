@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Tolvane.Game.Legacy;
 
 namespace Tolvane.Game.State;
 

@@ -1,3 +1,5 @@
+using Tolvane.Game.Legacy;
+
 namespace Tolvane.Game.DataObject;
 
 /// <summary>A request to the game server.</summary>

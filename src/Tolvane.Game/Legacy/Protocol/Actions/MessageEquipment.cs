@@ -1,3 +1,5 @@
+using Tolvane.Game.Legacy;
+
 namespace Tolvane.Game.DataObject;
 
 /// <summary>A change of equipment, with the bag changes that go with it.</summary>

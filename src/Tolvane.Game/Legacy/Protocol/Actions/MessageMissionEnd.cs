@@ -1,3 +1,5 @@
+using Tolvane.Game.Legacy;
+
 namespace Tolvane.Game.DataObject;
 
 /// <summary>The report at the end of a mission.</summary>
