@@ -12,7 +12,7 @@ internal sealed record DrawKind(
     int GemPrice,
     QZ_CountDownId Counter,
     QZ_CountDownId VideoStamp,
-    (QZ_AnaEvent Asked, QZ_AnaEvent Watched, QZ_AnaEvent Failed) VideoEvents,
+    RewardVideo Video,
     string Letter)
 {
     private const int BeginnerDraws = 10;
@@ -20,11 +20,11 @@ internal sealed record DrawKind(
 
     public static DrawKind Elite { get; } = new(0, QZ_StaticTalent.RandomElite, LowRarity: 1, GemPrice: 150,
         QZ_CountDownId.DrawCount_Elite, QZ_CountDownId.FreeDraw_Elite,
-        (ADV_DailyDraw, ADV_OK_DailyDraw, ADV_FAIL_DailyDraw), "Draws/letter-elite");
+        new RewardVideo(ADV_DailyDraw, ADV_OK_DailyDraw, ADV_FAIL_DailyDraw), "Draws/letter-elite");
 
     public static DrawKind Epic { get; } = new(1, QZ_StaticTalent.RandomEpic, LowRarity: 3, GemPrice: 100,
         QZ_CountDownId.DrawCount_Epic, QZ_CountDownId.FreeDraw_Epic,
-        (ADV_WeeklyDraw, ADV_OK_WeeklyDraw, ADV_FAIL_WeeklyDraw), "Draws/letter-epic");
+        new RewardVideo(ADV_WeeklyDraw, ADV_OK_WeeklyDraw, ADV_FAIL_WeeklyDraw), "Draws/letter-epic");
 
     /// <summary>The first draws of a kind avoid repeats, since a new company needs heads more than fusion.</summary>
     public GameTalent RollFavouringBeginners() => QZ_LazyUtils.GetUserCountDown(Counter) < BeginnerDraws ? RollUnowned() : Roll();

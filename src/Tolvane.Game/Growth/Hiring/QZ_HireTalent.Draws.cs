@@ -4,7 +4,6 @@ namespace Tolvane.Game.Growth;
 public sealed partial class QZ_HireTalent
 {
     private const int NoTicketText = 103;
-    private const float VideoRewardDelay = 0.001f;
 
     // How the analytics name the ways of paying.
     private const int ByTicket = 0;
@@ -105,17 +104,9 @@ public sealed partial class QZ_HireTalent
 
     private void AskForVideo(DrawKind kind)
     {
-        VeyAdsManager.PlayRewardVideo(Watched, () => QZ_VeyAnalyst.AdsRelate(kind.VideoEvents.Failed), JX_AdsType.WatchVideoAds);
-        QZ_VeyAnalyst.AdsRelate(kind.VideoEvents.Asked);
+        // With the ads pass no video covers the button, and a second tap would earn a second free draw.
+        kind.Video.Play(() => GrantVideoDraw(kind), awaitGrant: () => _drawPage.TakesPointer = false);
         QZ_VeyAnalyst.DrawHero(kind.AnalyticsId, ByVideo);
-
-        void Watched()
-        {
-            // With the ads pass no video covers the button, and a second tap would earn a second free draw.
-            _drawPage.TakesPointer = false;
-            QZ_VeyAnalyst.AdsRelate(kind.VideoEvents.Watched);
-            Stage.After(VideoRewardDelay, () => GrantVideoDraw(kind));
-        }
     }
 
     private void Draw(DrawKind kind, GameTalent result)

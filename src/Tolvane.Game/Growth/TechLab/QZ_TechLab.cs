@@ -7,6 +7,9 @@ public sealed partial class QZ_TechLab : Node
 
     private static readonly QZ_HQTechId[] Technologies = Enum.GetValues<QZ_HQTechId>();
 
+    private static readonly RewardVideo ResetVideo =
+        new(QZ_AnaEvent.ADV_ResetSkill, QZ_AnaEvent.ADV_OK_ResetSkill, QZ_AnaEvent.ADV_FAIL_ResetSkill);
+
     public static QZ_TechLab? instance { get => field.Live(); private set; }
 
     public List<QZ_TechBox> techList { get; } = [];
@@ -51,12 +54,12 @@ public sealed partial class QZ_TechLab : Node
 
     public void OnClickUpgradeOffice() => QZ_MoveOffice.TryToOpen();
 
-    public void OnClickReset()
+    public void OnClickReset() => ResetVideo.Play(() =>
     {
-        QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_ResetSkill);
-        VeyAdsManager.PlayRewardVideo(
-            OnResetEarned, () => QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_FAIL_ResetSkill), JX_AdsType.WatchVideoAds);
-    }
+        resetAllSkill();
+        SaveDataManager.SaveUserProfile_Locally();
+        instance?.Refresh();
+    });
 
     public void resetAllSkill()
     {
@@ -78,18 +81,5 @@ public sealed partial class QZ_TechLab : Node
     {
         instance = this;
         Subscribe(StaticHelper.subscribeRep, _ => techList.ForEach(row => row.setRedDot()));
-    }
-
-    private void OnResetEarned()
-    {
-        QZ_VeyAnalyst.AdsRelate(QZ_AnaEvent.ADV_OK_ResetSkill);
-
-        // On the stage's clock, so that the reset is not lost with a popup that has closed meanwhile.
-        Stage.After(0.001f, () =>
-        {
-            resetAllSkill();
-            SaveDataManager.SaveUserProfile_Locally();
-            instance?.Refresh();
-        });
     }
 }
