@@ -28,7 +28,17 @@ internal static class DesktopHost
         window.LoadIcon(stage);
         GameBoot.Start(stage, options.Game);
         using var reminders = ReminderDelivery.Watch(options.DataFolder);
-        new GameLoop(stage, window).RunUntil(() => signals.WasRaised || stage.IsQuitRequested);
+        try
+        {
+            new GameLoop(stage, window).RunUntil(() => signals.WasRaised || stage.IsQuitRequested);
+        }
+        catch
+        {
+            // A fault in the window must not cost progress. Not a finally block, which an unhandled error may skip.
+            stage.Quit();
+            throw;
+        }
+
         stage.Quit();
         Log.Info("Quit in order.");
     }

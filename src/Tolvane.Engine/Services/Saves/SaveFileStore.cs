@@ -20,7 +20,12 @@ public sealed class SaveFileStore(string folder, string password)
         }
     }
 
-    public void Save(string name, ReadOnlySpan<byte> content) => AtomicFile.Write(PathOf(name), Cipher.Encrypt(content));
+    public void Save(string name, ReadOnlySpan<byte> content)
+    {
+        // The folder may have been cleared away since the game started.
+        Directory.CreateDirectory(folder);
+        AtomicFile.Write(PathOf(name), Cipher.Encrypt(content));
+    }
 
     public void Delete(string name) => File.Delete(PathOf(name));
 

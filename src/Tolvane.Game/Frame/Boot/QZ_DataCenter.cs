@@ -7,6 +7,8 @@ public sealed class QZ_DataCenter : Component
     private const int UnreadableSaveTitle = 900101;
     private const int SetAsideText = 900102;
     private const int NotSavingText = 900103;
+    private const int FailedSaveTitle = 900104;
+    private const int FailedSaveText = 900105;
 
     public static void ToLatestArea()
     {
@@ -20,6 +22,9 @@ public sealed class QZ_DataCenter : Component
         QZ_MallArea.instance?.SwitchLocation();
         QZ_Investment.instance?.RefreshTower();
     }
+
+    protected override void OnCreate() =>
+        Subscribe(SaveDataManager.subscribeFailure, () => Tell(FailedSaveTitle, FailedSaveText));
 
     protected override void OnStart()
     {
@@ -71,8 +76,9 @@ public sealed class QZ_DataCenter : Component
             yield return 0.1f;
         }
 
-        JX_TopNoticeManager.instance?.AddNotice(
-            GameLanguageManager.GetStringById(UnreadableSaveTitle),
-            GameLanguageManager.GetStringById(SaveDataManager.WasProfileSetAside ? SetAsideText : NotSavingText));
+        Tell(UnreadableSaveTitle, SaveDataManager.WasProfileSetAside ? SetAsideText : NotSavingText);
     }
+
+    private static void Tell(int titleId, int textId) => JX_TopNoticeManager.instance?.AddNotice(
+        GameLanguageManager.GetStringById(titleId), GameLanguageManager.GetStringById(textId));
 }

@@ -14,8 +14,23 @@ public static class ProfileText
         var json = JsonText.Parse(text) as JsonObject ?? throw new FormatException("It is no JSON object.");
         var profile = new UserProfile();
         MyJsonConverter.JsonToClass(profile, json);
-        var isOfThisGame = profile.unlockedBranch.All(QZ_LazyUtils.Areas.Contains)
-            && profile.investmentMap.Keys.All(id => QZ_LazyUtils.IsElevatorId(id) || QZ_StaticInvest.investMap.ContainsKey(id));
-        return isOfThisGame ? profile : throw new FormatException("It names an area or a floor that the game lacks.");
+        RequirePlayable(profile);
+        return profile;
     }
+
+    /// <exception cref="FormatException">Start-up could not build a tower from the profile.</exception>
+    public static void RequirePlayable(UserProfile profile)
+    {
+        var isPlayable = profile.unlockedBranch.All(QZ_LazyUtils.Areas.Contains)
+            && profile.investmentMap.All(post => IsPost(post.Key) && post.Value.floorId == post.Key)
+            && profile.allTalents.All(talent => IsTalent(talent.Key) && talent.Value.talentId == talent.Key);
+        if (!isPlayable)
+        {
+            throw new FormatException("It has an unknown area, floor or talent, or one under another's id.");
+        }
+    }
+
+    private static bool IsPost(int id) => QZ_LazyUtils.IsElevatorId(id) || QZ_StaticInvest.investMap.ContainsKey(id);
+
+    private static bool IsTalent(int id) => QZ_StaticTalent.talentMap.ContainsKey(People.CastId(id));
 }

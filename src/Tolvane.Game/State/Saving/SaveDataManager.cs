@@ -20,6 +20,9 @@ public sealed partial class SaveDataManager : Component
     /// <summary>Those who hold state of their own, and write it into the profile when that is about to be stored.</summary>
     public static readonly List<Action> subscribeGather = [];
 
+    /// <summary>Those who hear that the live profile could not be written.</summary>
+    public static readonly List<Action> subscribeFailure = [];
+
     private static readonly Lock locker = new();
 
     /// <summary>The pending delayed save.</summary>
@@ -68,7 +71,11 @@ public sealed partial class SaveDataManager : Component
     }
 
     /// <summary>Brings the live profile up to date, so that a stored copy shows one single moment.</summary>
-    public static void Gather() => subscribeGather.ForEach(Stage.Guard);
+    public static void Gather()
+    {
+        subscribeGather.ForEach(Stage.Guard);
+        TimeAway.MarkPresent();
+    }
 
     /// <summary>Writes the live profile at once, in place of a pending save, and tells whether it is on disk.</summary>
     public static bool SaveNow()
@@ -81,8 +88,13 @@ public sealed partial class SaveDataManager : Component
 
         Gather();
         QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Save_SaveTime, QZ_TimeUtils.NowUTC().Ticks);
-        TimeAway.MarkPresent();
-        return TryWrite(profile);
+        var isWritten = TryWrite(profile);
+        if (!isWritten)
+        {
+            subscribeFailure.ForEach(Stage.Guard);
+        }
+
+        return isWritten;
     }
 
     /// <summary>
@@ -179,6 +191,8 @@ public sealed partial class SaveDataManager : Component
 
     private static void Write(UserProfile profile, string password, string folder)
     {
+        // The last good file is worth more than one that the next start would refuse.
+        ProfileText.RequirePlayable(profile);
         lock (locker)
         {
             new SaveFileStore(folder, password).Save(ProfileFile, Encoding.UTF8.GetBytes(ProfileText.Write(profile)));

@@ -47,7 +47,7 @@ public static class CalcUtils
     /// <summary>What the displayed tower's floors produce in an hour of work.</summary>
     public static double OneHourProfit() => QZ_Investment.instance?.listOfPanel
         .Where(panel => panel.HasUnlocked())
-        .Sum(panel => panel.GetRevenue() * TimeSpan.SecondsPerHour / panel.BaseTime()) ?? 0;
+        .Sum(panel => panel.GetRevenue() * TimeSpan.SecondsPerHour / CycleSeconds(panel)) ?? 0;
 
     /// <summary>Minutes and seconds, with the hours from one hour on. The hours stop at 24.</summary>
     public static string FormatTime(double seconds)
@@ -58,4 +58,9 @@ public static class CalcUtils
             ? string.Create(CultureInfo.InvariantCulture, $"{hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}")
             : string.Create(CultureInfo.InvariantCulture, $"{span.Minutes:D2}:{span.Seconds:D2}");
     }
+
+    // An overflowed production power makes the cycle 0 s. A prize of infinite coins would be saved and end the game.
+    private static double CycleSeconds(QZ_InvestPanel panel) => panel.BaseTime() is > 0 and var seconds
+        ? seconds
+        : QZ_ProductDetail.CalculateRequiredPower(panel.currentLocationId, panel.floorId) / (double)float.MaxValue;
 }

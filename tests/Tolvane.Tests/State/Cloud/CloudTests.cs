@@ -113,6 +113,18 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void Time_played_before_an_upload_is_not_time_away_in_the_copy()
+    {
+        using var host = Boot();
+        TimeAway.Settle();
+        host.Wait(20);
+        Upload(host);
+
+        var stamp = Download(host)!.userCountDown[(int)QZ_CountDownId.OfflineTakeTime];
+        Assert.InRange(QZ_TimeUtils.NowUTC().Ticks - stamp, 0, TimeSpan.TicksPerSecond);
+    }
+
+    [Fact]
     public void The_editor_mode_keeps_the_upload_in_the_preferences()
     {
         using var host = Boot(Profiles.LateGame());

@@ -18,6 +18,9 @@ public static class BadProfiles
         ["a word for a time"] = """{"userCountDown":{"101":"soon"}}""",
         ["an unknown area"] = """{"unlockedBranch":[1,6]}""",
         ["an unknown floor"] = """{"investmentMap":{"115":{"floorId":115}}}""",
+        ["an unknown talent"] = """{"allTalents":{"777":{"talentId":777}}}""",
+        ["a floor without its record"] = """{"investmentMap":{"101":null}}""",
+        ["a talent under another id"] = """{"allTalents":{"10001":{"talentId":10002}}}""",
     };
 
     public static TheoryData<string> Names => [.. Texts.Keys];

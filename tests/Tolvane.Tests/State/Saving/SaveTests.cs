@@ -72,6 +72,31 @@ public class SaveTests
     }
 
     [Fact]
+    public void The_player_is_told_of_a_failed_save_and_a_vanished_folder_is_made_again()
+    {
+        using var game = new GameDriver(Profiles.SmallTeam);
+        Directory.CreateDirectory(SaveFile + ".tmp");
+        SaveDataManager.SaveUserProfile_Locally();
+        game.Wait(1.5);
+        Assert.Contains("could not be saved", game.The<JX_TopNotice>().title.Text);
+
+        Directory.Delete(game.DataFolder, recursive: true);
+        game.Restart();
+        Assert.Equal(2, QZ_LazyUtils.GetTotalFloor());
+    }
+
+    [Fact]
+    public void A_profile_that_would_not_load_never_replaces_one_that_does()
+    {
+        using var host = ProfileHost.With(Profiles.LateGame());
+        SaveDataManager.SaveNow();
+        SaveDataManager.GetProfile().unlockedBranch.Add(6);
+
+        Assert.False(SaveDataManager.SaveNow());
+        Assert.Equal(64, Stored()?.allTalents.Count);
+    }
+
+    [Fact]
     public void After_a_download_nothing_that_the_old_game_does_reaches_the_file()
     {
         using var host = ProfileHost.With();

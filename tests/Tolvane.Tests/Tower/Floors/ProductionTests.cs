@@ -63,6 +63,21 @@ public class ProductionTests
     }
 
     [Fact]
+    public void TheHourlyProfitKeepsRisingButStaysFiniteWhenProductionPowerOverflows()
+    {
+        using var game = Start(QZ_Skill.Profit_Up);
+        var manager = QZ_LazyUtils.GetFloorTalent(101)!;
+        List<double> profits = [];
+        for (manager.level = 100; manager.level <= 400; manager.level += 50)
+        {
+            profits.Add(CalcUtils.OneHourProfit());
+        }
+
+        Assert.Equal(0, game.Tower.listOfPanel[0].BaseTime());
+        Assert.Equal(profits.Where(double.IsFinite).Distinct().Order(), profits);
+    }
+
+    [Fact]
     public void AFloorWhoseManagerLeftKeepsItsCoinsAndEarnsNothing()
     {
         using var game = Start(QZ_Skill.Profit_Up);
