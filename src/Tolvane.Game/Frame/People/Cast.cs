@@ -62,7 +62,7 @@ internal static class Cast
         [10013] = new(Head.Oval, Skin.Brown, Hair.Puffs, HairDye.Brown, Eyes.Bold, Mouth.Beam,
             Outfit.Polo, Dye.White, Dye.Teal, Legs.Shorts, Prop.Racket, Accessory.Sweatband, Accessory.Medal, Accessory.Sparkles),
 
-        // Penny Finch, savings adviser
+        // Polly Finch, savings adviser
         [10014] = new(Head.Round, Skin.Fair, Hair.Bob, HairDye.Ginger, Eyes.Lashes, Mouth.Smile,
             Outfit.Sweater, Dye.Green, Dye.Cream, Legs.Tights, Prop.PiggyBank, Accessory.Freckles),
 
