@@ -33,7 +33,7 @@ public sealed class InventoryTests : LegacyTest
     {
         GiveWarrior();
         Assert.Equal(0, GetNumberOfRequireItem(Potion));
-        Assert.EndsWith("No Require item : 10", Assert.Single(Host.Log.Errors));
+        Assert.Equal("[TODO] No Require item : 10", Assert.Single(Host.Log.Errors));
 
         QZ_StaticItem.itemMap[Potion] = _potions;
         QZ_StaticItem.itemMap[Sword] = _sword;

@@ -25,6 +25,16 @@ public sealed class ServerJsonTests : LegacyTest
     }
 
     [Fact]
+    public void AValueWithoutMembersIsAnEmptyMapButNoArray()
+    {
+        var data = new LatestEventData();
+        MyServerJsonConverter.JsonToClass(data, JsonText.Parse("""{"dc":[],"oc":""}"""));
+        Assert.Equal("""{"dc":{},"oc":{}}""", Json(data));
+        Assert.Throws<InvalidOperationException>(
+            () => MyServerJsonConverter.JsonToClass(new ServerLoginEvent(), JsonText.Parse("""{"c":{}}""")));
+    }
+
+    [Fact]
     public void AStrayEventLeavesAHoleInAList()
     {
         var events = new List<ServerEvent?>();

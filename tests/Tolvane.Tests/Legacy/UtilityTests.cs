@@ -26,6 +26,16 @@ public sealed class UtilityTests : LegacyTest
     }
 
     [Fact]
+    public void TheReaderKeepsItsLastBytesAndFailsAtTheEnd()
+    {
+        using var reader = new BinaryReader2(new MemoryStream([254, 255, 1, 2, 0, 0, 9]));
+        Assert.Equal((-2, 513), (reader.ReadInt16(), reader.ReadInt32()));
+        reader.printLog(reader.a16, -2);
+        Assert.Equal(["254,255, => FE-FF => -2"], Host.Log.Lines);
+        Assert.ThrowsAny<ArgumentException>(() => reader.ReadInt64());
+    }
+
+    [Fact]
     public void OnlyANewFileGetsALineBreak()
     {
         var path = Path.Combine(Host.DataFolder, "note");

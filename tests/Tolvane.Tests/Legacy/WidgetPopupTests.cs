@@ -25,12 +25,30 @@ public sealed class WidgetPopupTests : IDisposable
         _game.Profile.userGem = 2 * price;
         _game.Tap(popup.BuyButton);
         _game.Click(popup.BuyButton.WorldBounds.Center);
-        var shown = _game.The<JX_ItemIcon>(_game.AwaitPopup<JX_CollectItemPopup>()).cache;
+        var collected = _game.AwaitPopup<JX_CollectItemPopup>();
+        var shown = _game.The<JX_ItemIcon>(collected).cache;
         Assert.Equal((price, count), (_game.Profile.userGem, shown?.carryNumber));
         Assert.NotSame(item, shown);
 
-        _game.ClosePopup();
+        _game.Click(collected.CloseButton.WorldBounds.Center);
+        Assert.False(collected.IsOpen);
+        _game.Click(popup.BuyButton.WorldBounds.Center);
+        Assert.Equal(price, _game.Profile.userGem);
         _game.WaitUntil(() => popup.IsDestroyed, 1);
+    }
+
+    [Fact]
+    public void ASkillIsShownByItsKindAndLockedWithoutALevel()
+    {
+        var popup = JX_PopupSkillAcquire.Instance.Init(JX_SkillTreeType.Agile, 5);
+        Assert.Equal(("Agility", JX_PopupSkillAcquire.skillSprites[^1]), (popup.skillName.Text, popup.skillIcon.Picture));
+        Assert.Contains("+5%", popup.desc.Text);
+
+        var box = Stage.Add(new JX_SkillTreeBox(At.Size(184, 200), JX_StaticImage.gem));
+        box.Setup((int)JX_SkillTreeType.Agile, 1);
+        Assert.Equal(("Agility", false, true), (box.skillNameLabel.Text, box.lockedIcon.Active, box.unlockPart.Active));
+        box.Setup((int)JX_SkillTreeType.Agile, 0);
+        Assert.Equal(("Locked", true, false), (box.skillNameLabel.Text, box.lockedIcon.Active, box.unlockPart.Active));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed class LegacyShots : IShotSet
         Exhibit("widgets", Widgets);
         Exhibit("events-and-maps", EventsAndMaps);
         Exhibit("floors", Floors);
+        Exhibit("screen-log", ScreenLog);
 
         JX_PopupBuyMissingItem.instance.SetupAndShow(Collectible(4));
         ShootPopup("buy-short");
@@ -75,8 +76,8 @@ public sealed class LegacyShots : IShotSet
 
         for (var first = 0; first < 10; first += 5)
         {
-            var pictures = JX_PopupSkillAcquire.skillSprites;
-            var skills = AddRow(page, 5, 200, i => new JX_SkillTreeBox(At.Size(184, 200), pictures[(first + i) % pictures.Count]));
+            var icons = JX_PopupSkillAcquire.skillSprites;
+            var skills = AddRow(page, 5, 200, i => new JX_SkillTreeBox(At.Size(184, 200), icons[(first + i) % icons.Count]));
             foreach (var (i, skill) in skills.Index())
             {
                 skill.Setup(first + i + 1, 9 - first - i);
@@ -124,6 +125,14 @@ public sealed class LegacyShots : IShotSet
             floor.Init(i < 4 ? i + 1 : 6, new GameInvest(i + 1) { level = level });
             floor.ClickProduct();
         }
+    }
+
+    private static void ScreenLog(Column page)
+    {
+        var logger = page.Add(new GameLogger { Place = At.Size(1080, 1000) });
+        GameLogger.Log("Signed in as a guest");
+        GameLogger.Log("Event content is up to date");
+        logger.ClickExpand();
     }
 
     private static T[] AddRow<T>(Column page, int count, float height, Func<int, T> make) where T : Node

@@ -7,10 +7,13 @@ public sealed partial class JX_PopupItemInfo : JX_PopBase
 
     public static JX_PopupItemInfo instance => GetOrCreate<JX_PopupItemInfo>();
 
+    public static string OwnedLine(GameItem item) =>
+        $"{GameLanguageManager.GetStringById(OwnedText)}: {Math.Max(1, item.getCarryNumber())}";
+
     public void Setup(GameItem item)
     {
         icon.Setup(item);
-        numberLabel.Text = $"{GameLanguageManager.GetStringById(OwnedText)}: {Math.Max(1, item.getCarryNumber())}";
+        numberLabel.Text = OwnedLine(item);
         itemName.Text = GetTextUtils.GetItemName(item);
         desc.Text = GetTextUtils.GetItemDesc(item);
     }

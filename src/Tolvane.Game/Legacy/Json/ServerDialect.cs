@@ -13,6 +13,8 @@ internal sealed class ServerDialect : JsonDialect
 
     protected override bool ListsUnknownEvents => true;
 
+    protected override bool RefusesWrongShapes => false;
+
     protected override bool IsWritten(string fieldName) => !MyServerJsonConverter.specialFields.Contains(fieldName);
 
     protected override JsonNode WriteEnumerator(Enum value, bool named) => NumberOf(value);

@@ -34,9 +34,9 @@ public class BasementReward : AbstractContent
     public int getRewardValue() => rewardValue;
     public void setRewardValue(int value) => rewardValue = value;
 
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? copyTarget)
     {
-        if (content is BasementReward other)
+        if (copyTarget is BasementReward other)
         {
             rewardId = other.rewardId;
             taskType1 = other.taskType1;

@@ -63,9 +63,9 @@ public class BossData : AbstractContent
     public int getThunderResist() => thunderResist;
     public void setThunderResist(int value) => thunderResist = value;
 
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? copyTarget)
     {
-        if (content is BossData other)
+        if (copyTarget is BossData other)
         {
             id = other.id;
             hp = other.hp;

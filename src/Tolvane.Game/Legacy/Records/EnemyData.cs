@@ -76,9 +76,9 @@ public class EnemyData : AbstractContent
     public int getThunderResist() => thunderResist;
     public void setThunderResist(int value) => thunderResist = value;
 
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? copyTarget)
     {
-        if (content is EnemyData other)
+        if (copyTarget is EnemyData other)
         {
             id = other.id;
             prefabId = other.prefabId;

@@ -14,9 +14,9 @@ public class GameEffect : AbstractContent
     public float getEffectValue() => effectValue;
     public void setEffectValue(float value) => effectValue = value;
 
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? copyTarget)
     {
-        if (content is GameEffect other)
+        if (copyTarget is GameEffect other)
         {
             effectId = other.effectId;
             effectValue = other.effectValue;

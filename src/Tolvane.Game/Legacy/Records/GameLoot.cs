@@ -18,9 +18,9 @@ public class GameLoot : AbstractContent
     public BoxStatus getBoxStatus() => boxStatus;
     public void setBoxStatus(BoxStatus value) => boxStatus = value;
 
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? copyTarget)
     {
-        if (content is GameLoot other)
+        if (copyTarget is GameLoot other)
         {
             boxId = other.boxId;
             item = other.item;

@@ -18,9 +18,9 @@ public class GameQuestCounter : AbstractContent
     public QuestCounterType getGameQuestCounterType() => gameQuestCounterType;
     public void setGameQuestCounterType(QuestCounterType value) => gameQuestCounterType = value;
 
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? copyTarget)
     {
-        if (content is GameQuestCounter other)
+        if (copyTarget is GameQuestCounter other)
         {
             gameTaskReqId = other.gameTaskReqId;
             gameTaskReqNumber = other.gameTaskReqNumber;

@@ -18,10 +18,10 @@ public class GameStone : GameItem
     public void setAddOnEffect(Dictionary<EffectType, float> value) => addOnEffect = value;
 
     /// <summary>Copies any item's fields, and adds another stone's effects; the stone type stays.</summary>
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? copyTarget)
     {
-        base.copyFrom(content);
-        if (content is GameStone other)
+        base.copyFrom(copyTarget);
+        if (copyTarget is GameStone other)
         {
             addOnEffect.AddAll(other.addOnEffect);
         }

@@ -12,9 +12,9 @@ public class GameTask : AbstractContent
     public int getGameTaskReqNumber() => gameTaskReqNumber;
     public void setGameTaskReqNumber(int value) => gameTaskReqNumber = value;
 
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? copyTarget)
     {
-        if (content is GameTask other)
+        if (copyTarget is GameTask other)
         {
             gameTaskReqId = other.gameTaskReqId;
             gameTaskReqNumber = other.gameTaskReqNumber;

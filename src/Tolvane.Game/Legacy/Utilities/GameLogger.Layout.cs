@@ -31,7 +31,8 @@ public sealed partial class GameLogger
                         Children = [field],
                     },
                     new ThemeButton(
-                        At.Right(-Theme.Gap, 0, Theme.ButtonHeight, Theme.ButtonHeight), Theme.Blue, ClickExpand, "Icons/arrow-up"),
+                        At.Right(-Theme.Gap, 0, Theme.ButtonHeight, Theme.ButtonHeight),
+                        Theme.Blue, ClickExpand, "Icons/arrow-up"),
                 ],
             },
             bigFieldP);

@@ -59,9 +59,9 @@ public partial class UserWarrior : AbstractContent
     public List<int> holdIsNewItem = [];
 
     /// <summary>The maps are added to, so only a new warrior ends up equal to its source; a key held by both fails.</summary>
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? copyTarget)
     {
-        if (content is UserWarrior other)
+        if (copyTarget is UserWarrior other)
         {
             warriorId = other.warriorId;
             warriorRank = other.warriorRank;

@@ -112,7 +112,7 @@ internal abstract partial class JsonDialect
     {
         if (type.GetElementType() is { } slotType)
         {
-            var array = Array.CreateInstance(slotType, Shaped<JsonArray>(node)?.Count ?? 0);
+            var array = Array.CreateInstance(slotType, node?.AsArray().Count ?? 0);
             FillArray(array, node, slotType);
             return array;
         }
@@ -152,9 +152,8 @@ internal abstract partial class JsonDialect
         return record;
     }
 
-    // Read as empty, a value of the wrong shape would pass for a good save and then be written over the damaged one.
-    private static T? Shaped<T>(JsonNode? node)
-        where T : JsonNode => node is null or T
-        ? (T?)node
+    private T? Shaped<T>(JsonNode? node)
+        where T : JsonNode => node is null or T || !RefusesWrongShapes
+        ? node as T
         : throw new FormatException($"Expected a {typeof(T).Name} at {node.GetPath()}, but found {node.GetValueKind()}.");
 }

@@ -24,6 +24,9 @@ internal abstract partial class JsonDialect
     /// <summary>Whether a list gets a null for an event of no known kind, or no element at all.</summary>
     protected abstract bool ListsUnknownEvents { get; }
 
+    /// <summary>Whether a record, map or list given as another kind of value fails, or reads as empty.</summary>
+    protected abstract bool RefusesWrongShapes { get; }
+
     protected virtual bool IsWritten(string fieldName) => true;
 
     /// <summary>The form of an enumerator as a named member, or else as an array's element.</summary>

@@ -15,6 +15,9 @@ internal sealed class SaveDialect : JsonDialect
 
     protected override bool ListsUnknownEvents => false;
 
+    // Read as empty, a value of the wrong shape would pass for a good save and then be written over the damaged one.
+    protected override bool RefusesWrongShapes => true;
+
     protected override JsonNode WriteEnumerator(Enum value, bool named) =>
         named && value.GetTypeCode() == TypeCode.Int32 ? NumberOf(value) : value.ToString();
 

@@ -12,13 +12,14 @@ public class GameAction : AbstractContent
     public ActionType getActionType() => actionType;
     public void setActionType(ActionType value) => actionType = value;
 
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? source)
     {
-        if (content is GameAction other)
+        if (source is GameAction other)
         {
             actionType = other.actionType;
         }
     }
 
-    public virtual string toObscuredString() => JoinInvariant(actionType);
+    /// <summary>Not virtual: held as a plain action, any request reads as its kind alone.</summary>
+    public string toObscuredString() => JoinInvariant(actionType);
 }

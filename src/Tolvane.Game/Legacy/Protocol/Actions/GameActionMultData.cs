@@ -29,9 +29,9 @@ public class GameActionMultData : GameAction
     public string getData6() => data6;
     public void setData6(string value) => data6 = value;
 
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? source)
     {
-        if (content is GameActionMultData other)
+        if (source is GameActionMultData other)
         {
             base.copyFrom(other);
             data = other.data;

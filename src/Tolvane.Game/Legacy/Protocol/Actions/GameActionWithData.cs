@@ -11,14 +11,14 @@ public class GameActionWithData : GameAction
     public JsonNode? getData() => data;
     public void setData(JsonNode? value) => data = value;
 
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? source)
     {
-        if (content is GameActionWithData other)
+        if (source is GameActionWithData other)
         {
             base.copyFrom(other);
             data = other.data;
         }
     }
 
-    public override string toObscuredString() => JsonCoercion.DeviceFormat.Text(data);
+    public new string toObscuredString() => JsonCoercion.DeviceFormat.Text(data);
 }

@@ -17,9 +17,9 @@ public class MessageBagAction : GameAction
     public int getDelta() => delta;
     public void setDelta(int value) => delta = value;
 
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? source)
     {
-        if (content is MessageBagAction other)
+        if (source is MessageBagAction other)
         {
             base.copyFrom(other);
             bagPos = other.bagPos;
@@ -28,5 +28,5 @@ public class MessageBagAction : GameAction
         }
     }
 
-    public override string toObscuredString() => JoinInvariant(bagPos, itemId, delta);
+    public new string toObscuredString() => JoinInvariant(bagPos, itemId, delta);
 }

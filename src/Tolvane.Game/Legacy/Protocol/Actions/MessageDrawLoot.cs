@@ -13,9 +13,9 @@ public class MessageDrawLoot : GameAction
     public int getResult() => result;
     public void setResult(int value) => result = value;
 
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? source)
     {
-        if (content is MessageDrawLoot other)
+        if (source is MessageDrawLoot other)
         {
             base.copyFrom(other);
             missionId = other.missionId;
@@ -23,5 +23,5 @@ public class MessageDrawLoot : GameAction
         }
     }
 
-    public override string toObscuredString() => JoinInvariant(missionId, result);
+    public new string toObscuredString() => JoinInvariant(missionId, result);
 }

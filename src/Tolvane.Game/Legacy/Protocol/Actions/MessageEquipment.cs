@@ -16,9 +16,9 @@ public class MessageEquipment : AbstractContent
     public void setEquipmentChange(List<int> value) => equipmentChange = value;
 
     /// <summary>Both lists are appended to.</summary>
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? source)
     {
-        if (content is MessageEquipment other)
+        if (source is MessageEquipment other)
         {
             bagActionList.AddRange(other.bagActionList.ConvertAll(ContentCopies.Of));
             equipmentChange.AddRange(other.equipmentChange);

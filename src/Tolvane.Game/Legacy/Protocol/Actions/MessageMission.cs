@@ -9,14 +9,14 @@ public class MessageMission : GameAction
     public int getMissionID() => missionID;
     public void setMissionID(int value) => missionID = value;
 
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? source)
     {
-        if (content is MessageMission other)
+        if (source is MessageMission other)
         {
             base.copyFrom(other);
             missionID = other.missionID;
         }
     }
 
-    public override string toObscuredString() => JoinInvariant(missionID);
+    public new string toObscuredString() => JoinInvariant(missionID);
 }

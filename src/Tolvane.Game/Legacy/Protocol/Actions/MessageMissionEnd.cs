@@ -61,9 +61,9 @@ public class MessageMissionEnd : AbstractContent
     public void setBattleTimes(int value) => battleTimes = value;
 
     /// <summary>The loot is appended; the fields from <see cref="cardLong"/> on keep their values.</summary>
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? source)
     {
-        if (content is MessageMissionEnd other)
+        if (source is MessageMissionEnd other)
         {
             missionId = other.missionId;
             status = other.status;

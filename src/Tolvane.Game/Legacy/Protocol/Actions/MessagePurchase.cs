@@ -18,9 +18,9 @@ public class MessagePurchase : GameAction
     public void setResult(List<int> value) => result = value;
 
     /// <summary>The results are appended to those already here.</summary>
-    public override void copyFrom(IContent? content)
+    public override void copyFrom(IContent? source)
     {
-        if (content is MessagePurchase other)
+        if (source is MessagePurchase other)
         {
             base.copyFrom(other);
             money = other.money;
@@ -29,5 +29,5 @@ public class MessagePurchase : GameAction
         }
     }
 
-    public override string toObscuredString() => JoinInvariant(money, diamond);
+    public new string toObscuredString() => JoinInvariant(money, diamond);
 }

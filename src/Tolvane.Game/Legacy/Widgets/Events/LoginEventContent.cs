@@ -31,7 +31,8 @@ public sealed class LoginEventContent : Image
     public void SetText(EventId evid)
     {
         TextInputHelper.InputText(eventNameTxt, EventText.GetEventIdText(evid));
-        TextInputHelper.InputText(loginEventDescription, EventText.GetEventCommonText(EventCommonText.LoginEverydayCanClaimBetter));
+        TextInputHelper.InputText(
+            loginEventDescription, EventText.GetEventCommonText(EventCommonText.LoginEverydayCanClaimBetter));
     }
 
     /// <summary>The panel shows nothing of the player's state in the event, so this changes nothing.</summary>

@@ -21,7 +21,8 @@ public sealed partial class QZ_InvestFloor
         revenueLabel.Style = Theme.Number;
 
         productIcon = new Image(At.Fill(Theme.Gap), product);
-        ProductButton = new ThemeButton(At.Left(28, 14, 200, 200), Theme.Sky, ClickProduct, productIcon) { Children = [milestone] };
+        ProductButton = new ThemeButton(At.Left(28, 14, 200, 200), Theme.Sky, ClickProduct, productIcon);
+        ProductButton.Add(milestone);
         var line = new Node(At.BottomLeft(252, 32, LineWidth, 160))
         {
             Children = [new Image(At.BottomStrip(74, 24), Theme.Flat(Theme.Slate.Light, 12)), parcel, cycle],

@@ -3,6 +3,8 @@ namespace Tolvane.Game.Legacy;
 /// <summary>A hero's face and level, to pick from a list.</summary>
 public sealed class JX_HeroIcon : Button
 {
+    private Node? _theRect;
+
     /// <param name="place">A square.</param>
     public JX_HeroIcon(Place place, Picture? head) : base(place)
     {
@@ -21,7 +23,7 @@ public sealed class JX_HeroIcon : Button
     public Image ChosenGreen { get; }
     public GameItem? cacheItem { get; private set; }
     public Action<GameItem?>? pressCallBack { get; private set; }
-    public Node TheRect { get => field ??= this; set; }
+    public Node TheRect { get => _theRect ??= this; set => _theRect = value; }
 
     public void Setup(GameItem _gi)
     {

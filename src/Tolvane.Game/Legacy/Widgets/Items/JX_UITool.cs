@@ -5,5 +5,6 @@ public static class JX_UITool
 {
     public static readonly Color redColor = new(255, 94, 94);
 
-    public static void ValueColor(bool isLessThanRequire, Label label) => label.Color = isLessThanRequire ? redColor : Color.White;
+    public static void ValueColor(bool isLessThanRequire, Label label) =>
+        label.Color = isLessThanRequire ? redColor : Color.White;
 }

@@ -54,5 +54,6 @@ public static class RarityColor
     public static string ConvertRarityToString(RarityType rare) =>
         GameLanguageManager.GetStringById(FirstNameId + ConvertRarityToIntZeroBase(rare));
 
-    public static Picture ConvertRarityToSprite(RarityType rare) => Pictures.Load(Ranks[ConvertRarityToIntZeroBase(rare)].Picture);
+    public static Picture ConvertRarityToSprite(RarityType rare) =>
+        Pictures.Load(Ranks[ConvertRarityToIntZeroBase(rare)].Picture);
 }

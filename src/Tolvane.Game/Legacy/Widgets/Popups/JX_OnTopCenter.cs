@@ -15,7 +15,10 @@ public sealed class JX_OnTopCenter : Canvas
         TheLoading = new Image(At.Size(240, 240), Theme.Panel)
         {
             Active = false,
-            Children = [new Image(At.Center(0, 6, 150, 150), "Icons/settings") { Components = [new TheRotate2D { speed = -180 }] }],
+            Children =
+            [
+                new Image(At.Center(0, 6, 150, 150), "Icons/settings") { Components = [new TheRotate2D { speed = -180 }] },
+            ],
         });
 
     public static JX_OnTopCenter instance => _instance = _instance.Live()

@@ -3,7 +3,6 @@ namespace Tolvane.Game.Legacy;
 /// <summary>Offers an item that the player lacks, for gems.</summary>
 public sealed partial class JX_PopupBuyMissingItem : JX_PopBase
 {
-    private const int OwnedText = 3012;
     private const int CoinsPerGem = 48;
     private const float BoughtAlpha = 0.5f;
 
@@ -15,7 +14,7 @@ public sealed partial class JX_PopupBuyMissingItem : JX_PopBase
     {
         pendingItem = item;
         icon.Setup(item);
-        numberLabel.Text = $"{GameLanguageManager.GetStringById(OwnedText)}: {Math.Max(1, item.carryNumber)}";
+        numberLabel.Text = JX_PopupItemInfo.OwnedLine(item);
         (itemName.Text, desc.Text) = (GetTextUtils.GetItemName(item), GetTextUtils.GetItemDesc(item));
 
         var cost = CalculateRequiredGem();
@@ -38,8 +37,6 @@ public sealed partial class JX_PopupBuyMissingItem : JX_PopBase
 
         canvasGroup.Alpha = BoughtAlpha;
         InventoryDataManager.AddCompleteItemToInventory(pendingItem);
-        var bought = new GameItem();
-        bought.copyFrom(pendingItem);
 
         var collected = JX_CollectItemPopup.Instance;
         collected.callbackOnExit = () =>
@@ -47,7 +44,7 @@ public sealed partial class JX_PopupBuyMissingItem : JX_PopBase
             HomeTopBanner.instance?.InitTopBanner();
             Exit();
         };
-        collected.Init(bought).Show();
+        collected.Init(ContentCopies.Of(pendingItem)).Show();
     }
 
     protected override void OnDestroy() => pendingItem = null;
