@@ -44,6 +44,13 @@ public sealed partial class HomeTopBanner : Canvas
 
         _jumpCD = 0.5f;
         JumpCoin.Text = "+" + CalcUtils.FormatNumber(value);
+
+        // Two amounts on top of each other could not be read, so one that is still in the way makes room.
+        if (_jumpLane.Children[^1] is { Active: true, Y: < 30 } previous)
+        {
+            previous.Destroy();
+        }
+
         var copy = _jumpLane.Add(new FontPro(JumpCoin.Place, JumpCoin.Style, JumpCoin.Text));
         copy.Animate(1, time =>
         {
@@ -92,6 +99,7 @@ public sealed partial class HomeTopBanner : Canvas
         _coinCD -= _coinCD > 0 ? deltaTime : 0;
         _edoor -= _edoor > 0 ? deltaTime : 0;
         _shade.Active = IsOutOfReach;
+        _jumpLane.Alpha = JX_PopBase.OpenedPop.Count == 0 ? 1 : 0;
         UpdateCounters();
     }
 

@@ -18,7 +18,8 @@ public sealed partial class QZ_HomeButtons
         : base(At.BottomStrip(Theme.TabBarHeight + 18, 148))
     {
         // Keeps the floors that scroll behind the bar from mingling with its buttons.
-        Add(new Image(At.Fill(0, 8, 0, -18), Theme.Ink.WithAlpha(0.82f)));
+        Add(new Image(At.Fill(0, 4, 0, -18), Theme.Slate.Base) { BlocksPointer = true })
+            .Add(new Image(At.TopStrip(0, Theme.Outline), Theme.Ink));
         shopButton = Tile(-3, "Home/shop", OnClickShop, ShopText);
         talentButton = Tile(-2, "Home/hire", OnClickHireTalent, HireText);
         HeadquartersButton = Tile(-1, "Home/headquarters", OnClickHQ, HeadquartersText);
@@ -31,7 +32,7 @@ public sealed partial class QZ_HomeButtons
         txt_Island = LevelTag(MapButton);
         profit_Off = profitButton.Face.Add(new Node
         {
-            Children = [CaptionOf(ProfitText), new Image(At.TopRight(10, 18, 58, 58), "Icons/video")],
+            Children = [CaptionOf(ProfitText, Theme.SmallNumber), new Image(At.TopRight(10, 18, 58, 58), "Icons/video")],
         });
         profit_Timer = new FontPro(At.Fill(4, -6, 4, -6), Theme.SmallNumber);
         profit_On = profitButton.Face.Add(new Image(At.BottomStrip(-2, 44, 2), Theme.Flat(Theme.Green.Base))
@@ -65,7 +66,7 @@ public sealed partial class QZ_HomeButtons
 
     public Badge TicketBadge { get; }
 
-    private static Caption CaptionOf(int textId) => new(At.BottomStrip(-2, 42, -2), Theme.SmallNumber, textId);
+    private static Caption CaptionOf(int textId, TextStyle style) => new(At.BottomStrip(-2, 42, 4), style, textId);
 
     private static FontPro LevelTag(ThemeButton button) => button.Face
         .Add(new Image(At.TopRight(8, 18, 88, 42), Theme.Flat(Theme.Blue.Base)))
@@ -79,7 +80,7 @@ public sealed partial class QZ_HomeButtons
         var tile = Add(new ThemeButton(At.Bottom(x, 0, 146, 132), swatch ?? Theme.Cream, clicked, icon));
         if (textId is { } id)
         {
-            tile.Face.Add(CaptionOf(id));
+            tile.Face.Add(CaptionOf(id, Theme.Heading with { Size = 28 }));
         }
 
         return tile;

@@ -44,7 +44,7 @@ public sealed partial class QZ_Investment
             Children = [mall, _shell, floorParent, lockedFloor, elevator],
         };
         CoreDrag = Attach(new QZ_Drag(Add(new Node(At.Center(0, QZ_Drag.maxY_limit, Stage.Width, 0)) { Children = [building] })));
-        AddAll(upgradeRateLabel, mall.TutorBlock);
+        AddAll(new TowerAwning(CoreDrag), upgradeRateLabel, mall.TutorBlock);
     }
 
     public QZ_Elevator elevator { get; }
