@@ -63,6 +63,17 @@ public class ProductionTests
     }
 
     [Fact]
+    public void EvenAnUnannouncedCoinChangeShowsAtOnceWhatCanBeBought()
+    {
+        using var game = new GameDriver(Profiles.SmallTeam);
+        var button = game.Tower.listOfPanel[0].upgradeButton;
+        var affordable = button.Swatch;
+
+        StaticHelper.AddOrReduceCoin(-game.Profile.userCoin, notify: false);
+        Assert.NotEqual(affordable, button.Swatch);
+    }
+
+    [Fact]
     public void TheHourlyProfitKeepsRisingButStaysFiniteWhenProductionPowerOverflows()
     {
         using var game = Start(QZ_Skill.Profit_Up);
