@@ -105,7 +105,8 @@ public sealed class LabelTests : IDisposable
         var (red, green) = (TagColor.Parse("#ff000080"), TagColor.Parse("green"));
 
         Assert.Equal(new Color(255, 0, 0, 128), red?.InDarkText);
-        Assert.Equal([(40, null), (40, red), (60, green), (60, red), (40, null)], glyphs.Select(glyph => (glyph.Size, glyph.Color)));
+        Assert.Equal(
+            [(40, null), (40, red), (60, green), (60, red), (40, null)], glyphs.Select(glyph => (glyph.Size, glyph.Color)));
         Assert.All(["<Er:7>", "<color=nope>", "<size=0>", "1 < 2"], text => Assert.Equal(text.Length, GlyphIds(text).Length));
     }
 

@@ -85,6 +85,20 @@ public class AdTests
     }
 
     [Fact]
+    public void AnAdThatFailsToShowFailsOnceAndALateRewardPaysNothing()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        Request();
+        RewardedAdsManager.Instance?.HandleRewardedAdFailedToShow(null, "no fill");
+        game.Wait(6);
+        Assert.Equal(["failure"], _outcomes);
+
+        Request();
+        game.Wait(6);
+        Assert.Equal(["failure", "success"], _outcomes);
+    }
+
+    [Fact]
     public void TheTestScreenPlaysOneInterstitialAfterAnotherWithNoReward()
     {
         using var game = new GameDriver(Profiles.PastTutorial);

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Tolvane.Desktop;
+
 namespace Tolvane.Tests.Frame;
 
 public class BootTests
@@ -60,5 +63,54 @@ public class BootTests
         Assert.True(Stage.Add(new DontDestroy(member)).IsDestroyed);
         Assert.False(member.IsRunning);
         Assert.Same(first, DontDestroy.instance);
+    }
+
+    [Fact]
+    public void OnlyTheFirstStartReportsANewProfile()
+    {
+        using var game = new GameDriver();
+        game.Restart(inOrder: false);
+
+        var logins = File.ReadLines(Path.Combine(game.DataFolder, AnalyticsFiles.EventsFile))
+            .Select(line => JsonElement.Parse(line).GetProperty("name").GetString())
+            .Where(name => name is "LIN_OpenProfile" or "LIN_Login");
+        Assert.Equal(["LIN_OpenProfile", "LIN_Login", "LIN_Login"], logins);
+    }
+
+    [Theory]
+    [InlineData(1, 0, "Sound/Welcome")]
+    [InlineData(0, 1, "Sound/Funky_Piano")]
+    public void TheWelcomeAndTheMusicEachObeyTheirPreference(int effects, int music, string heard)
+    {
+        using var game = new GameDriver(new GameOptions { Profile = Profiles.PastTutorial, WaitsForHome = false });
+        Device.Preferences.SetInt("PP_SoundEffect", effects);
+        Device.Preferences.SetInt("PP_Bgm", music);
+        var sounds = game.RecordSounds();
+
+        // With no profile loaded yet, this must do no more than set the clock.
+        game.Wait(1);
+        game.Stage.SetFocus(true);
+        game.Wait(12);
+
+        Assert.Equal([heard], sounds);
+    }
+
+    [Fact]
+    public void TheEarlierLoaderBuildsOneLayoutAFrameAndOnlyOnce()
+    {
+        using var host = new HeadlessHost();
+        Layouts.Register("DontDestroy/Part", () => new Node { Name = "Part" });
+        var loader = Stage.Add(new Node()).Attach(new GameResourceStartManager("Part", "Part", "Part"));
+        var (bar, percent, completions) = (new Image(At.Fill()), new Label(At.Fill(), Theme.Body), 0);
+
+        loader.StartInitPrefab(bar, () => completions++, percent);
+        Assert.Equal(("41 %", 0), (percent.Text, completions));
+        host.Step(3);
+        Assert.Equal(("100%", 1), (percent.Text, completions));
+
+        loader.HideDontDestroy();
+        loader.StartInitPrefab(bar, () => completions++, percent);
+        Assert.Equal(3, host.Stage.Root.Descendants().Count(node => node is { Name: "Part", IsRunning: true }));
+        Assert.Equal(2, completions);
     }
 }

@@ -58,6 +58,43 @@ public class HomeTests
     }
 
     [Fact]
+    public void AVerticalDragScrollsThePageThatShowsAndTheStoreOpensAtItsTopAgain()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        var page = game.GoToPage(HomePage.Store);
+        var list = game.The<ScrollView>(page);
+
+        // From the awning, which is no part of the list: the pager has to pass the drag on.
+        var awning = new Vector2(0, list.WorldBounds.Max.Y + 10);
+        game.Drag(awning, awning + new Vector2(30, 100));
+        Assert.InRange(list.NormalizedPosition, 0.5f, 0.95f);
+        Assert.Equal(0, page.WorldPosition.X);
+
+        game.GoToPage(HomePage.Tower);
+        game.Step();
+        Assert.Equal(1, list.NormalizedPosition);
+    }
+
+    [Fact]
+    public void ASteadyStreamOfGainsSoundsOnceAndLeavesNoLabelBehind()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        var sounds = game.RecordSounds();
+
+        (double Coins, double Pause)[] gains = [(0, 0.6), (5, 0.3), (5, 0.3), (5, 0.6), (7, 0.1)];
+        foreach (var (coins, pause) in gains)
+        {
+            game.Banner.GainCoin(coins);
+            game.Wait(pause);
+        }
+
+        Assert.Equal(["Sound/KMVSound/CashFlow", "Sound/KMVSound/CashFlow"], sounds);
+        Assert.Single(game.All<Label>(game.Banner), label => label.Text == "+7");
+        game.Wait(1);
+        Assert.DoesNotContain(game.All<Label>(game.Banner), label => label.Text.StartsWith('+'));
+    }
+
+    [Fact]
     public void TopNoticesTakeTurnsAndShortOnesDoNot()
     {
         using var game = new GameDriver(Profiles.PastTutorial);
@@ -78,5 +115,21 @@ public class HomeTests
         game.Wait(3);
         Assert.Empty(game.All<NoticeSlot>());
         Assert.False(JX_TopNoticeManager.instance!.isCurrentHaveNotice);
+    }
+
+    [Fact]
+    public void ANoticeTooManyIsDroppedAndFreesThePool()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        var notices = game.The<JX_ShortNoticeManager>();
+        for (var i = 0; i <= notices.topNotices.Count; i++)
+        {
+            notices.AddNotice("flood");
+        }
+
+        JX_ShortNoticeManager.NotEnoughGem();
+
+        Assert.Single(game.Log.Errors);
+        Assert.Equal("Not enough gems", game.The<JX_ShortNotice>().title.Text);
     }
 }

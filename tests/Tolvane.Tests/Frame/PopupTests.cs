@@ -78,6 +78,21 @@ public class PopupTests
         Assert.True(game.CanReach(game.The<QZ_MainQuestOverlay>().MainLine));
     }
 
+    [Fact]
+    public void AClosingPopupResumesItsCallerAndGoesEvenIfItsCallbackFails()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        var (caller, popup) = (Open(game, big: true), Open(game, big: false));
+        caller.Pause();
+        JX_PopBase.lastCaller = caller;
+        popup.callbackOnExit = () => throw new InvalidDataException();
+
+        game.Stage.Back();
+
+        Assert.Throws<InvalidDataException>(() => game.Wait(1));
+        Assert.Equal((true, true, false), (popup.IsDestroyed, caller.IsOpen, caller.frozenUpdate));
+    }
+
     private static Sample Open(GameDriver game, bool big)
     {
         Stage.Add(new Sample(big)).Show();

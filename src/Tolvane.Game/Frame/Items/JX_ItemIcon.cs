@@ -68,7 +68,7 @@ public sealed partial class JX_ItemIcon : Button
 
     public GameItem? GetCache() => cache;
 
-    public void ClearOnTop() => BlackCover.Active = TheTick.Active = false;
+    public void ClearOnTop() => Picked(false);
 
     public void ShowNoText() => ShowAmount("", amount.Style.Align);
 

@@ -31,7 +31,8 @@ public sealed class DeveloperPanelTests
         Assert.Equal((1000, 2), (game.Profile.userGem, QZ_LazyUtils.GetTotalFloor()));
         Assert.Equal((0, 7), (floorManager.skillUsedTime, elevatorManager.skillUsedTime));
         Assert.Contains($"talentID = {floorManager.talentId} || floorId = 101", game.Log.Lines);
-        Assert.Matches(@"Floor = [1-9].*   Elev = [1-9].*\nAll = [1-9].*\nOneHourProfit = [1-9]", string.Join('\n', game.Log.Lines));
+        Assert.Matches(@"Floor = [1-9].*   Elev = [1-9].*\nAll = [1-9].*\nOneHourProfit = [1-9]",
+            string.Join('\n', game.Log.Lines));
     }
 
     [Theory]
