@@ -67,7 +67,7 @@ public sealed class Preferences
         {
             if (_path is not null)
             {
-                AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
+                AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format), waitsForDisk: false);
             }
         }
         catch (Exception error) when (error.IsFileError())

@@ -29,7 +29,7 @@ public sealed class ReminderSchedule(string dataFolder) : INotificationService
         Change(() =>
         {
             Directory.CreateDirectory(_folder);
-            AtomicFile.Write(FileOf(id), JsonSerializer.SerializeToUtf8Bytes(notification));
+            AtomicFile.Write(FileOf(id), JsonSerializer.SerializeToUtf8Bytes(notification), waitsForDisk: false);
         });
         return id;
     }
@@ -65,7 +65,7 @@ public sealed class ReminderSchedule(string dataFolder) : INotificationService
         {
             change();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileError())
         {
             Log.Error($"The reminders could not be written: {error.Message}");
         }
