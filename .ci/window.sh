@@ -1,7 +1,9 @@
 # Shared by the checks that run the real program: a screen of their own, and ways to watch and play the window.
 set -euo pipefail
 
-game=$(dirname "${BASH_SOURCE[0]}")/../artifacts/bin/Tolvane.Desktop/release/Tolvane.Desktop
+bin=$(dirname "${BASH_SOURCE[0]}")/../artifacts/bin
+game=$bin/Tolvane.Desktop/release/Tolvane.Desktop
+playtest=$bin/Tolvane.Playtest/release/Tolvane.Playtest
 work=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
 

@@ -10,6 +10,7 @@ var playtest = new RootCommand("Plays the real game with no window, on a virtual
 {
     new CheckResourcesCommand(),
     new CrashSavesCommand(),
+    new LateGameCommand(),
     new SaveLoopCommand(),
     new ShotsCommand(),
     new RemindersCommand(),
