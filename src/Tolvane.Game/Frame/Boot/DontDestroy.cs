@@ -28,7 +28,11 @@ public sealed class DontDestroy(params IReadOnlyList<Node> members) : Persistent
 
         // Before the clock catches up, so that only what it skips counts as time away.
         TimeAway.MarkPresent();
-        QZ_TimeUtils.AdjustTime();
+        if (!GameSettings.EditorMode)
+        {
+            QZ_TimeUtils.AdjustTime();
+        }
+
         if (isReady)
         {
             QZ_DailyReset.CheckAllReset();

@@ -44,7 +44,8 @@ public static class GameSettings
     public static string AdminAccessCode => Device.Settings.Get(nameof(AdminAccessCode), "");
 
     /// <summary>
-    /// For development: "true" keeps cloud saves in the device preferences, with no sign-in, and pays for skipped ads.
+    /// For development: "true" keeps cloud saves in the device preferences, with no sign-in, pays for skipped ads,
+    /// and leaves the game clock alone when the window regains the focus.
     /// </summary>
     public static bool EditorMode => bool.TryParse(Device.Settings.Get(nameof(EditorMode), "false"), out var isOn) && isOn;
 }
