@@ -20,7 +20,7 @@ internal static class DataFolder
             return FileLock.TryTake(Path.Combine(folder, "game.lock"))
                 ?? throw new LaunchException($"The game is already running with the data folder {folder}.");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileError())
         {
             throw new LaunchException($"Cannot write to the data folder {folder}. Choose another with --data-dir.");
         }

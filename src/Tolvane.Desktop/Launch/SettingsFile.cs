@@ -24,7 +24,7 @@ internal static class SettingsFile
             // The parser's own message may quote the file, which holds passwords.
             throw new LaunchException($"{path} is not valid JSON: see line {error.LineNumber + 1}.");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception error) when (error.IsFileError() || error is InvalidOperationException)
         {
             throw new LaunchException($"Cannot read {path}: {error.Message}");
         }

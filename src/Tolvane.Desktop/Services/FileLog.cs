@@ -14,7 +14,7 @@ internal sealed class FileLog(string dataFolder, LogLevel leastLevel) : ILogSink
         {
             _file.AppendLine(line);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileError())
         {
             // A full disk must not end the game as well.
             Console.Error.WriteLine(line);

@@ -23,7 +23,7 @@ public static class NodeTweens
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         Towards(node, () => new(node.Alpha), new(alpha), seconds, value => node.Alpha = value.X);
 
-    /// <summary>Hides a node at once and fades it in. Staggered, it spreads the first drawing of many nodes over frames.</summary>
+    /// <summary>Hides a node at once and fades it in. Staggered, it spreads many first drawings over frames.</summary>
     public static Tween FadeIn(this Node node, float seconds)
     {
         node.Alpha = 0;

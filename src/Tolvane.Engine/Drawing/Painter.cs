@@ -45,12 +45,14 @@ public sealed class Painter : IDisposable
         }
 
         var matrix = Matrix;
-        var isPlain = matrix.M12 == 0 && matrix.M21 == 0 && IsNear(Math.Abs(matrix.M11), PixelScale) && IsNear(-matrix.M22, PixelScale);
+        var isPlain = matrix is { M12: 0, M21: 0 }
+            && IsNear(Math.Abs(matrix.M11), PixelScale) && IsNear(-matrix.M22, PixelScale);
 
         // Scaled and turned pictures reuse the pixels of their resting size, so an animation rasterises nothing.
         var zoom = new Vector2(matrix.M21, matrix.M22).Length() / PixelScale;
         var scale = zoom > 1.55f && size.X * size.Y < MostPixelsToEnlarge ? 2 * PixelScale : PixelScale;
-        var key = new RasterCache.Key(picture, Pixels(size.X * scale), Pixels(size.Y * scale), tint with { A = 255 }, isPlain && matrix.M11 < 0);
+        var isMirrored = isPlain && matrix.M11 < 0;
+        var key = new RasterCache.Key(picture, Pixels(size.X * scale), Pixels(size.Y * scale), tint with { A = 255 }, isMirrored);
         var image = _cache.Get(key, size, scale);
         var margin = (image.Width - key.Width) / 2;
         _paint.Color = Color.White.WithAlpha(Alpha * tint.A / 255);

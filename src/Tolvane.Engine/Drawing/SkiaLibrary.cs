@@ -11,10 +11,10 @@ namespace Tolvane.Engine;
 /// </summary>
 internal static class SkiaLibrary
 {
+    private static string SparePath => Path.Combine(AppContext.BaseDirectory, "libSkiaSharp.Spare.so");
+
     [ModuleInitializer]
     [SuppressMessage("Usage", "CA2255", Justification = "It must be in place before the first call into Skia, whoever makes it.")]
     internal static void OfferSpare() => AssemblyLoadContext.Default.ResolvingUnmanagedDll += (_, name) =>
-        name == "libSkiaSharp" && NativeLibrary.TryLoad(Path.Combine(AppContext.BaseDirectory, "libSkiaSharp.Spare.so"), out var spare)
-            ? spare
-            : 0;
+        name == "libSkiaSharp" && NativeLibrary.TryLoad(SparePath, out var spare) ? spare : 0;
 }

@@ -46,7 +46,7 @@ public class HeadlessHost : IDisposable
         return paths;
     }
 
-    /// <summary>Starts again on an empty stage, as a new process would: only the data folder, the clock and the log remain.</summary>
+    /// <summary>Starts again as a new process would: only the data folder, the clock and the log remain.</summary>
     [MemberNotNull(nameof(Stage))]
     public void Reopen()
     {

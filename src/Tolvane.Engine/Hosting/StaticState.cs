@@ -29,7 +29,8 @@ public static class StaticState
                 Restorers.Add(() => field.SetValue(null, first));
             }
 
-            if (first is IEnumerable items && !items.GetEnumerator().MoveNext() && first.GetType().GetMethod("Clear", []) is { } clear)
+            if (first is IEnumerable items && !items.GetEnumerator().MoveNext()
+                && first.GetType().GetMethod("Clear", []) is { } clear)
             {
                 Restorers.Add(() => clear.Invoke(first, null));
             }

@@ -139,8 +139,9 @@ public sealed class PointerRouter
     private static IEnumerable<T> Targets<T>(Node? node) =>
         node is null ? [] : node.Components.Prepend<Entity>(node).Where(entity => entity.IsRunning).OfType<T>();
 
-    private static IDragTarget? DragTarget(Node? node, Axis axis) =>
-        node is null ? null : Targets<IDragTarget>(node).FirstOrDefault(target => target.TakesDrag(axis)) ?? DragTarget(node.Parent, axis);
+    private static IDragTarget? DragTarget(Node? node, Axis axis) => node is null
+        ? null
+        : Targets<IDragTarget>(node).FirstOrDefault(target => target.TakesDrag(axis)) ?? DragTarget(node.Parent, axis);
 
     private static bool TakesPointer(Node? node) => node is null || (node.TakesPointer && TakesPointer(node.Parent));
 
@@ -158,7 +159,8 @@ public sealed class PointerRouter
 
         foreach (var child in node.ChildList)
         {
-            if (child is { Active: true, TakesPointer: true } and not Canvas && Matrix3x2.Invert(child.LocalMatrix, out var inverse))
+            if (child is { Active: true, TakesPointer: true } and not Canvas
+                && Matrix3x2.Invert(child.LocalMatrix, out var inverse))
             {
                 CollectHits(child, Vector2.Transform(point, inverse), hits);
             }

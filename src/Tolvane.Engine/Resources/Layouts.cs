@@ -5,7 +5,8 @@ namespace Tolvane.Engine;
 /// <summary>Builds node trees by resource path; see <see cref="LayoutAttribute"/>.</summary>
 public static class Layouts
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly HashSet<Assembly> Scanned = [];
     private static readonly Dictionary<string, Func<Node>> Builders = [];

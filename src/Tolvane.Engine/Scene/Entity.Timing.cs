@@ -29,8 +29,6 @@ public abstract partial class Entity
 
     public void CancelTimer(string name) => _namedTimers?.GetValueOrDefault(name)?.Cancel();
 
-    public bool HasTimer(string name) => _namedTimers?.GetValueOrDefault(name)?.IsRunning == true;
-
     /// <summary>
     /// Runs a routine step by step, the first at once. Each value it yields is the seconds to wait; 0 is the next frame.
     /// </summary>

@@ -61,7 +61,7 @@ public sealed class Stage
     /// <summary>Makes room for this many tweens at once, so that the list need not grow during play.</summary>
     public void ReserveTweens(int capacity) => Tweens.Reserve(capacity);
 
-    /// <summary>Starts loading the layout "Scenes/" + name, which replaces every node that does not survive scene loads.</summary>
+    /// <summary>Starts loading the layout "Scenes/" + name, which replaces all but the persistent nodes.</summary>
     /// <param name="preparation">Background work that the scene waits for.</param>
     public SceneLoad LoadScene(string name, bool holdActivation = false, Task? preparation = null) =>
         _sceneLoad = new SceneLoad(name, preparation ?? Task.CompletedTask) { AllowsActivation = !holdActivation };

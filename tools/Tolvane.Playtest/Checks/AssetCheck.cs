@@ -15,7 +15,8 @@ public static partial class AssetCheck
     public static IEnumerable<string> PicturePaths =>
         Resources.List(Pictures.Extension).Where(path => !path.StartsWith("People/", StringComparison.Ordinal));
 
-    public static IEnumerable<string> Problems() => [.. BlankPictures(), .. MissingPictures(), .. MissingSounds(), .. MissingLayouts()];
+    public static IEnumerable<string> Problems() =>
+        [.. BlankPictures(), .. MissingPictures(), .. MissingSounds(), .. MissingLayouts()];
 
     /// <summary>The values of a type's constants, by name.</summary>
     public static IEnumerable<(string Name, T Value)> ConstantsOf<T>(Type type) =>
@@ -56,7 +57,8 @@ public static partial class AssetCheck
 
     private static IEnumerable<string> MissingLayouts()
     {
-        var popups = Game.GetTypes().Where(type => type.IsSubclassOf(typeof(JX_PopBase)) && !type.IsAbstract).Select(JX_PopBase.LayoutOf);
+        var popups = Game.GetTypes().Where(type => type.IsSubclassOf(typeof(JX_PopBase)) && !type.IsAbstract)
+            .Select(JX_PopBase.LayoutOf);
         var named = StringLiterals(Game).Where(text => LayoutPath().IsMatch(text));
         var figures = QZ_StaticTalent.talentMap.Keys.Select(id => $"Prefabs/Character/{id}");
         return popups.Concat(named).Concat(figures).Distinct()

@@ -56,7 +56,8 @@ public static partial class TextCheck
                 (_, []) => "is missing",
                 (_, { Count: > 1 }) => "is there twice",
                 var (source, lines) when source.Length > 0 && string.IsNullOrWhiteSpace(lines[0]) => "is empty",
-                var (source, lines) when !MarksOf(source).SequenceEqual(MarksOf(lines[0])) => "has other placeholders than English",
+                var (source, lines) when !MarksOf(source).SequenceEqual(MarksOf(lines[0])) =>
+                    "has other placeholders than English",
                 _ => null,
             };
             if (problem is not null)

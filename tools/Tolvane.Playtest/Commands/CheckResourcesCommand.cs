@@ -16,8 +16,8 @@ public sealed class CheckResourcesCommand : Command
         problems.ForEach(Console.WriteLine);
         Console.WriteLine(
             $"{AssetCheck.PicturePaths.Count() + People.AllPictures.Count()} pictures, {AudioClips.Paths.Count()} sounds, "
-            + $"{Layouts.Paths.Count()} layouts, {GameLanguageManager.languageMap.Count} texts in {LanguageInfo.All.Count} languages: "
-            + $"{problems.Count} problems");
+            + $"{Layouts.Paths.Count()} layouts, {GameLanguageManager.languageMap.Count} texts "
+            + $"in {LanguageInfo.All.Count} languages: {problems.Count} problems");
         return problems.Count == 0 ? 0 : 1;
     }
 }

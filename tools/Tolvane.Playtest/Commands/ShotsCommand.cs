@@ -6,7 +6,8 @@ namespace Tolvane.Playtest;
 public sealed class ShotsCommand : Command
 {
     private readonly Argument<DirectoryInfo> _folder = new("dir") { Description = "Where the pictures go." };
-    private readonly Option<string> _language = new("--language") { Description = "A table's code.", DefaultValueFactory = _ => "EN" };
+    private readonly Option<string> _language =
+        new("--language") { Description = "A table's code.", DefaultValueFactory = _ => "EN" };
     private readonly Option<string> _only = new("--only") { Description = "Only the sets whose class name contains this." };
     private readonly Option<int> _width = new("--width") { Description = "In pixels.", DefaultValueFactory = _ => 540 };
 

@@ -1,3 +1,5 @@
+using static Tolvane.Game.Frame.GameLanguageManager;
+
 namespace Tolvane.Playtest;
 
 /// <summary>The way in, the notices and the kit.</summary>
@@ -5,6 +7,8 @@ public sealed class FrameShots : IShotSet
 {
     private const int StoreText = 2000;
     private const int TalentsText = 2001;
+    private const int NoticeTitleText = 900101;
+    private const int NoticeText = 900102;
 
     public void Take(Studio studio)
     {
@@ -20,7 +24,7 @@ public sealed class FrameShots : IShotSet
         studio.Shoot(game, "frame-home");
 
         JX_ShortNoticeManager.NotEnoughCoin();
-        JX_TopNoticeManager.instance?.AddNotice(GameLanguageManager.GetStringById(900101), GameLanguageManager.GetStringById(900102));
+        JX_TopNoticeManager.instance?.AddNotice(GetStringById(NoticeTitleText), GetStringById(NoticeText));
         JX_RewardNoticeManager.instance?.AddNotice(ItemType.GameGem, 1500, Vector2.Zero);
         game.Banner.AddItemToHomeScreen(500, ItemType.Coin, game.Home.selectedTab);
         game.Wait(0.5);
@@ -47,10 +51,11 @@ public sealed class FrameShots : IShotSet
             portrait.Show(QZ_StaticTalent.rankedTalent[stars][0]);
             return portrait;
         });
-        var price = new PriceButton(At.Right(-20, 4, 240, 130), Theme.Green, null, JX_StaticImage.coin, StoreText) { Price = { Text = "12.5K" } };
+        var price = new PriceButton(At.Right(-20, 4, 240, 130), Theme.Green, null, JX_StaticImage.coin, StoreText);
+        price.Price.Text = "12.5K";
         var bar = new ProgressBar(At.Size(900, 56), Theme.Green) { Value = 0.6f, Label = { Text = "6 / 10" } };
         var row = new ListRow(At.Size(960, 190), JX_StaticImage.GetTechIcon(1), price);
-        (row.Title.Text, row.Detail.Text) = (GameLanguageManager.GetStringById(TalentsText), GameLanguageManager.GetStringById(900102));
+        (row.Title.Text, row.Detail.Text) = (GetStringById(TalentsText), GetStringById(NoticeText));
         var faces = new[] { "x1", "x10", "x100" }.Select(text => new FontPro(At.Fill(), Theme.Number, text));
         var icon = new IconButton(At.Size(150, 160), "Home/hire", null, TalentsText);
         icon.Face.Add(new Badge()).Count = 3;

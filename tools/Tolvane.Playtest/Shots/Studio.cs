@@ -22,7 +22,8 @@ public sealed class Studio(string folder, LanguageType language, int width)
         {
             if (ProblemOf(label) is { } problem)
             {
-                Problems.Add($"{name}: {problem} in \"{label.Text.ReplaceLineEndings(" ")}\" ({label.Size.X} × {label.Size.Y}, {label})");
+                var text = label.Text.ReplaceLineEndings(" ");
+                Problems.Add($"{name}: {problem} in \"{text}\" ({label.Size.X} × {label.Size.Y}, {label})");
             }
         }
     }

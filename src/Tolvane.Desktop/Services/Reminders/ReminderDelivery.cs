@@ -14,7 +14,7 @@ internal static class ReminderDelivery
         {
             return new ReminderSchedule(dataFolder).DeliverDue(Device.Clock.GetUtcNow(), DesktopNotifier.Show);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileError())
         {
             throw new LaunchException($"Cannot deliver the reminders: {error.Message}");
         }

@@ -3,6 +3,10 @@ namespace Tolvane.Game.Frame;
 /// <summary>The earlier games' loader: it builds the shared interface one layout a frame, and reports its progress.</summary>
 public sealed class GameResourceStartManager(params IReadOnlyList<string> layoutNames) : Component
 {
+    private const string TemplateLayout = "ShareDontDestroyUIManager";
+    private const int FirstPercent = 10;
+    private const int PercentOfList = 95;
+
     private readonly List<Node> _created = [];
 
     public IReadOnlyList<string> listOfPrefab => layoutNames;
@@ -23,21 +27,21 @@ public sealed class GameResourceStartManager(params IReadOnlyList<string> layout
 
     public void ResumeDontDestroy() => _created.ForEach(node => node.Active = true);
 
-    [Layout("ShareDontDestroyUIManager")]
+    [Layout(TemplateLayout)]
     public static Canvas BuildTemplate() => new(SortingOrders.Notices);
 
     private IEnumerable<float> Load(Image progress, Action? completed, Label percent)
     {
-        var template = Layouts.Create<Node>("ShareDontDestroyUIManager");
+        var template = Layouts.Create<Node>(TemplateLayout);
         template.SurviveSceneLoads();
         _created.Add(template);
-        var share = 10;
+        var share = FirstPercent;
         progress.FillAmount = share / 100f;
         foreach (var name in listOfPrefab)
         {
             Log.Info("Loading -- " + name);
             _created.Add(template.Add(Layouts.Create<Node>("DontDestroy/" + name)));
-            share = Math.Min(100, share + (95 / listOfPrefab.Count));
+            share = Math.Min(100, share + (PercentOfList / listOfPrefab.Count));
             (progress.FillAmount, percent.Text) = (share / 100f, $"{share} %");
             yield return 0;
         }

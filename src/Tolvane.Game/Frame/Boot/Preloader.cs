@@ -6,9 +6,11 @@ public static class Preloader
     private const string CoverFolder = "Cover/";
 
     /// <summary>The pictures of the splash and the cover, which go first.</summary>
-    public static Task CoverPictures => field ??= Run(Task.CompletedTask, () => Prepare(path => path.StartsWith(CoverFolder, StringComparison.Ordinal)));
+    public static Task CoverPictures =>
+        field ??= Run(Task.CompletedTask, () => Prepare(path => path.StartsWith(CoverFolder, StringComparison.Ordinal)));
 
-    public static Task Everything => field ??= Task.WhenAll(Run(CoverPictures, PrepareGamePictures), Run(CoverPictures, AudioClips.PrepareAll));
+    public static Task Everything =>
+        field ??= Task.WhenAll(Run(CoverPictures, PrepareGamePictures), Run(CoverPictures, AudioClips.PrepareAll));
 
     // With nobody watching, everything loads on first use, and a run takes the same frames every time.
     private static Task Run(Task after, Action work) =>

@@ -10,7 +10,7 @@ public sealed partial class QZ_TheCover
     public QZ_TheCover()
         : base(SortingOrders.Cover)
     {
-        Welcome = Attach(new AudioSource { Clip = AudioClips.Find("Sound/Welcome") });
+        Welcome = Attach(new AudioSource { Clip = SoundHandler.GetAudioClip(SoundNames.Welcome) });
         ThePlane = [Plane(-400, -520, 130), Plane(380, -300, 160), Plane(150, -760, 110)];
         TheBuilding = [.. BuildingHeights.Select((_, i) => Building(i))];
         var bar = new ProgressBar(At.Bottom(0, 120, 800, 60), Theme.Gold);

@@ -41,7 +41,8 @@ public sealed class HomeCollectItem() : Image(At.Size(72, 72), JX_StaticImage.co
         this.MoveTo(Position + (scatter * UnitsPerVariation), timer).Eased(Ease.OutSine).Then(() => Fly(timer));
     }
 
-    private Vector2 PlaceOf(Node? node) => node.Live() is { } live && Parent is not null ? Parent.ToLocal(live.WorldBounds.Center) : Position;
+    private Vector2 PlaceOf(Node? node) =>
+        node.Live() is { } live && Parent is not null ? Parent.ToLocal(live.WorldBounds.Center) : Position;
 
     private void Fly(float timer) =>
         this.MoveTo(PlaceOf(target), timer + 0.2f).Eased(Ease.InCubic).Delayed(Device.Random.Range(0, timer - 0.1f)).Then(Arrive);

@@ -44,19 +44,21 @@ public sealed partial class HomeTab
 
             Page(HomePage.Talents, Theme.Sky.Light, new QZ_Talents()),
 
-            Page(HomePage.Tower, Theme.Sky.Base, new QZ_Investment(), new QZ_MainQuestOverlay(), new QZ_HomeButtons(), new QZ_ExtraIcon()),
+            Page(HomePage.Tower, Theme.Sky.Base, TowerAndOverlays()),
 
             Page(HomePage.Headquarters, Theme.Cream.Base, QZ_Headquarter.Page()),
 
             Page(HomePage.Stocks, Theme.Sky.Light, new QZ_StockExchange(isPage: true)),
         ];
         OtherScrollRect = [.. Pages.Select(page => page.Descendants().OfType<ScrollView>().FirstOrDefault(IsVertical))];
-        MotherScroll = Add(new ScrollRectEx(At.Fill(), new Node(At.Size(Pages.Count * Stage.Width, Stage.Height)) { Children = Pages }));
+        var strip = new Node(At.Size(Pages.Count * Stage.Width, Stage.Height)) { Children = Pages };
+        MotherScroll = Add(new ScrollRectEx(At.Fill(), strip));
 
         tabTitle = new FontPro(At.BottomStrip(32, 52, 14), Theme.Outlined(36));
-        selectedTab = new Image(At.Bottom(0, -24, 346, Theme.TabBarHeight + 38), Theme.Raised(Theme.Blue, lip: 0)) { Children = [tabTitle] };
-        tabButtons = [.. Pages.Select((_, i) => new Button(At.Bottom(ButtonX(nowPosId, i), 0, TabPitch, Theme.TabBarHeight), () => ClickTab(i)))];
-        tabIcons = [.. IconPaths.Select((path, i) => new Image(At.Bottom(0, 0, IconSize, IconSize), path) { Position = IconPosition(nowPosId, i) })];
+        selectedTab = new Image(At.Bottom(0, -24, 346, Theme.TabBarHeight + 38), Theme.Raised(Theme.Blue, lip: 0));
+        selectedTab.Add(tabTitle);
+        tabButtons = [.. Pages.Select((_, page) => TabButton(page))];
+        tabIcons = [.. IconPaths.Select(TabIcon)];
         _bar = Add(new Image(At.BottomStrip(0, Theme.TabBarHeight), Theme.Slate.Shade)
         {
             BlocksPointer = true,
@@ -95,12 +97,21 @@ public sealed partial class HomeTab
             Children = [.. content],
         };
 
+    private static Node[] TowerAndOverlays() =>
+        [new QZ_Investment(), new QZ_MainQuestOverlay(), new QZ_HomeButtons(), new QZ_ExtraIcon()];
+
     private static bool IsVertical(ScrollView list) => list.Axis == Axis.Vertical;
 
     private static float ButtonX(int selected, int tab) => ButtonXs[selected][tab] * BarScale;
 
     private static Vector2 IconPosition(int selected, int tab) =>
         new(IconXs[selected][tab] * BarScale, tab == selected ? SelectedIconY : RestingIconY);
+
+    private Button TabButton(int page) =>
+        new(At.Bottom(ButtonX(nowPosId, page), 0, TabPitch, Theme.TabBarHeight), () => ClickTab(page));
+
+    private Image TabIcon(string path, int page) =>
+        new(At.Bottom(0, 0, IconSize, IconSize), path) { Position = IconPosition(nowPosId, page) };
 
     private void LowerBar(float share) => _bar.Y = -share * (SelectedIconY + IconSize + Theme.Gap);
 }

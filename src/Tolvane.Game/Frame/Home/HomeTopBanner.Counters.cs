@@ -68,7 +68,9 @@ public sealed partial class HomeTopBanner
         void Launch(double carried, float timer)
         {
             var icon = holder.Add(coinRef.Copy());
-            (icon.startPoint, icon.target, icon.coinCarryValue) = (fromObject.Live() ?? globalCenter, TargetOf(itemType), carried);
+            icon.startPoint = fromObject.Live() ?? globalCenter;
+            icon.target = TargetOf(itemType);
+            icon.coinCarryValue = carried;
             icon.Subscribe(_flying, icon);
             icon.Init(itemType, timer);
         }
@@ -96,8 +98,6 @@ public sealed partial class HomeTopBanner
     private static double Grown(double shown, double value, double? balance) =>
         Math.Clamp(shown + value, 0, Math.Max(0, balance ?? double.MaxValue));
 
-    private static string Money(double coins) => "$" + CalcUtils.FormatNumber(coins);
-
     private static string Whole(double value) => Math.Floor(value).ToString("0", CultureInfo.InvariantCulture);
 
     private Node TargetOf(ItemType itemType) => itemType switch
@@ -111,7 +111,7 @@ public sealed partial class HomeTopBanner
     private void ShowCoins(double coins)
     {
         coinForDisplay = finalValueCoin = displayCoinValue = coins;
-        coinValue.Text = topCoinValue.Text = Money(coins);
+        coinValue.Text = topCoinValue.Text = QZ_TextUtils.CoinDisplay(coins);
     }
 
     private void ShowGems(double gems) => gemValue.Text = Whole(gemForDisplay = gems);
@@ -122,7 +122,7 @@ public sealed partial class HomeTopBanner
     {
         coinForDisplay = finalValueCoin = total;
         intervalCoin = (total - displayCoinValue) / EasingSteps;
-        topCoinValue.Text = Money(total);
+        topCoinValue.Text = QZ_TextUtils.CoinDisplay(total);
     }
 
     private void UpdateCounters()
@@ -139,7 +139,7 @@ public sealed partial class HomeTopBanner
             // A step too small to change a large balance would never get there.
             var hasArrived = next == displayCoinValue || !(intervalCoin >= 0 ? next < finalValueCoin : next > finalValueCoin);
             displayCoinValue = hasArrived ? finalValueCoin : next;
-            coinValue.Text = Money(displayCoinValue);
+            coinValue.Text = QZ_TextUtils.CoinDisplay(displayCoinValue);
         }
     }
 

@@ -81,7 +81,8 @@ public sealed partial class HomeTopBanner
 
     public FontPro JumpCoin { get; }
 
-    private static (Button Pill, Image Icon, FontPro Value, SelfPunchUI Punch) Counter(float x, float width, Picture picture, Action? add)
+    private static (Button Pill, Image Icon, FontPro Value, SelfPunchUI Punch) Counter(
+        float x, float width, Picture picture, Action? add)
     {
         var pill = new Button(At.Left(x, 6, width, PillHeight), add) { BlocksPointer = add is not null };
         pill.Add(new Image(At.Fill(), Theme.Flat(Theme.Slate.Shade, PillHeight)));

@@ -3,9 +3,9 @@ namespace Tolvane.Game.Frame;
 /// <summary>The bar across the top: the player's balances, the settings button and the cross that closes a panel.</summary>
 public sealed partial class HomeTopBanner : Canvas
 {
-    private const string Music = "Funky_Piano";
     private const float MusicVolume = 0.3f;
     private const float FirstSilence = 2;
+    private const float GainSoundGap = 0.5f;
 
     private float _jumpCD = FirstSilence;
     private float _coinCD = FirstSilence;
@@ -27,7 +27,7 @@ public sealed partial class HomeTopBanner : Canvas
         coinValue.Active = !shown;
     }
 
-    public void playBGM() => SoundHandler.PlayBackgroundMusic(Music, MusicVolume);
+    public void playBGM() => SoundHandler.PlayBackgroundMusic(SoundNames.Music, MusicVolume);
 
     /// <summary>Shows coins that were earned out of sight.</summary>
     public void GainCoin(double value)
@@ -42,7 +42,7 @@ public sealed partial class HomeTopBanner : Canvas
             QZ_SoundUtils.PlayGainCoin();
         }
 
-        _jumpCD = 0.5f;
+        _jumpCD = GainSoundGap;
         JumpCoin.Text = "+" + CalcUtils.FormatNumber(value);
 
         // Two amounts on top of each other could not be read, so one that is still in the way makes room.

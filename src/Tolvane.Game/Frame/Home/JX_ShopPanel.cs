@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Frame;
 
-/// <summary>Keeps the store page opening at its top. Its boxes and coin buttons belong to an earlier store and are idle.</summary>
+/// <summary>Keeps the store page opening at its top. Its boxes and coin buttons are an earlier store's, and idle.</summary>
 public sealed class JX_ShopPanel(ScrollView list) : Component
 {
     public static JX_ShopPanel? Instance { get => field.Live(); private set; }

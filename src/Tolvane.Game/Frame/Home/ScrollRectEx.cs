@@ -4,7 +4,8 @@ namespace Tolvane.Game.Frame;
 /// The home pager. A vertical drag goes to the list of the page that shows, and a tap goes through drag areas to
 /// the button behind them.
 /// </summary>
-public sealed class ScrollRectEx(Place place, Node content) : ScrollView(place, content, Axis.Horizontal), IPressTarget, IClickTarget
+public sealed class ScrollRectEx(Place place, Node content)
+    : ScrollView(place, content, Axis.Horizontal), IPressTarget, IClickTarget
 {
     private readonly List<PointerTrigger> _trigGet = [];
 

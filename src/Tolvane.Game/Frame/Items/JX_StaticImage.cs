@@ -111,13 +111,15 @@ public sealed class JX_StaticImage : Node
 
     public static Picture GetProductSprite(GameInvest gi) => GetProductSprite(gi.floorId / 100, gi.productId);
 
-    public static Picture GetProductSprite_ByFloorId(int _fId) => CatalogueFloor(_fId) is { } floor ? GetProductSprite(floor) : WrongCross;
+    public static Picture GetProductSprite_ByFloorId(int _fId) =>
+        CatalogueFloor(_fId) is { } floor ? GetProductSprite(floor) : WrongCross;
 
     public static Picture GetFloorSprite(int _fId) => Entry(floorbgs, _fId - 1);
 
     public static Picture GetFloorSprite(GameInvest gi) => GetFloorSprite(gi.floorImageId);
 
-    public static Picture GetFloorSprite_ByFloorId(int _fId) => CatalogueFloor(_fId) is { } floor ? GetFloorSprite(floor) : WrongCross;
+    public static Picture GetFloorSprite_ByFloorId(int _fId) =>
+        CatalogueFloor(_fId) is { } floor ? GetFloorSprite(floor) : WrongCross;
 
     public static Picture GetSpriteByItemType(ItemType t) => t switch
     {
@@ -144,5 +146,5 @@ public sealed class JX_StaticImage : Node
         [.. Enumerable.Range(first, count).Select(number => Pictures.Load(folder + number))];
 
     private static Picture[] Portraits(int firstId) =>
-        [.. Enumerable.InfiniteSequence(firstId, 1).Select(People.Portrait).TakeWhile(face => face is not null).OfType<Picture>()];
+        [.. Enumerable.InfiniteSequence(firstId, 1).Select(People.Portrait).TakeWhile(face => face != null).OfType<Picture>()];
 }

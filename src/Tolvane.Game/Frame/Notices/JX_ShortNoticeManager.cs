@@ -5,16 +5,14 @@ public sealed class JX_ShortNoticeManager() : NoticeManager<JX_ShortNotice, KeyV
 {
     // More than anybody can click up in the life of one notice.
     private const int Slots = 16;
-    private const int NotEnoughCoinText = 102;
-    private const int NotEnoughGemText = 106;
 
     public static JX_ShortNoticeManager? instance { get => field.Live(); private set; }
 
     protected override bool ShowsOneAtATime => false;
 
-    public static void NotEnoughCoin() => instance?.AddNotice(NotEnoughCoinText);
+    public static void NotEnoughCoin() => instance?.AddNotice(GameLanguageManager.NOT_ENOUGH_COIN);
 
-    public static void NotEnoughGem() => instance?.AddNotice(NotEnoughGemText);
+    public static void NotEnoughGem() => instance?.AddNotice(GameLanguageManager.NOT_ENOUGH_GEM);
 
     public void AddNotice(int id) => AddNotice(GameLanguageManager.GetStringById(id));
 

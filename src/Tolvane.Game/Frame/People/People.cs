@@ -16,8 +16,6 @@ public static class People
     /// <summary>The portrait of the chief executive, who is none of the talents.</summary>
     public static Picture ChiefExecutive => Chief.Portrait;
 
-    public static Picture ChiefExecutiveStanding => Chief.Standing;
-
     /// <summary>Everyone's portrait, then everyone standing.</summary>
     public static IEnumerable<Picture> AllPictures =>
         [.. Everyone.Select(person => person.Portrait), .. Everyone.Select(person => person.Standing)];

@@ -23,7 +23,8 @@ public abstract partial class JX_PopBase
     public Node canvasGroup { get; }
 
     /// <summary>The close button of the front-most frame that shows, if it has one.</summary>
-    public virtual Button? CloseButton => canvasGroup.Descendants().OfType<PopupFrame>().LastOrDefault(frame => frame.IsRunning)?.CloseButton;
+    public virtual Button? CloseButton =>
+        canvasGroup.Descendants().OfType<PopupFrame>().LastOrDefault(frame => frame.IsRunning)?.CloseButton;
 
     /// <summary>Dims the screen behind the popup and keeps the pointer from it.</summary>
     protected Image Backdrop { get; }
