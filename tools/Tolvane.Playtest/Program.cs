@@ -11,6 +11,7 @@ var playtest = new RootCommand("Plays the real game with no window, on a virtual
     new CheckResourcesCommand(),
     new CrashSavesCommand(),
     new LateGameCommand(),
+    new PlayCommand(),
     new SaveLoopCommand(),
     new ShotsCommand(),
     new RemindersCommand(),

@@ -38,6 +38,9 @@ public class HeadlessHost : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>How many clicks have been made, over all runs.</summary>
+    public int Clicks { get; private set; }
+
     /// <summary>A list that takes the path of every sound started from now on.</summary>
     public List<string> RecordSounds()
     {
@@ -110,7 +113,11 @@ public class HeadlessHost : IDisposable
         Click(point);
     }
 
-    public void Click(Vector2 point) => Drag(point, point, frames: 1);
+    public void Click(Vector2 point)
+    {
+        Clicks++;
+        Drag(point, point, frames: 1);
+    }
 
     /// <summary>Presses, moves in even steps and lets go; with <paramref name="fling"/>, while still moving.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 12, bool fling = false)

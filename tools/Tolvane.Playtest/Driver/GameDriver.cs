@@ -45,6 +45,9 @@ public class GameDriver : HeadlessHost
         Boot();
     }
 
+    /// <summary>Waits until start-up is over and the loading cover has gone.</summary>
+    public void AwaitHome() => WaitUntil(() => DontDestroy.isReady && QZ_TheCover.Instance is null);
+
     /// <summary>Every running node of a type, back to front within the tree.</summary>
     public IEnumerable<T> All<T>(Node? within = null)
         where T : Node => (within ?? Stage.Root).Descendants().OfType<T>().Where(node => node.IsRunning);
@@ -119,7 +122,7 @@ public class GameDriver : HeadlessHost
         GameBoot.Start(Stage, _options.Launch);
         if (_options.WaitsForHome)
         {
-            WaitUntil(() => DontDestroy.isReady && QZ_TheCover.Instance is null);
+            AwaitHome();
         }
     }
 }

@@ -21,8 +21,14 @@ public static class CompanyMoves
         return map;
     }
 
+    /// <summary>Goes to an area by the map, unless it is the displayed one.</summary>
     public static void TravelTo(this GameDriver game, int area)
     {
+        if (area == QZ_MallArea.currentLocation)
+        {
+            return;
+        }
+
         var map = game.OpenMap();
         game.Tap(map.branches[area - 1]);
         game.Tap(map.purchased);

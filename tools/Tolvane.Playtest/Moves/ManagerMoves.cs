@@ -29,6 +29,12 @@ public static class ManagerMoves
             game.WaitUntil(() => popup.IsDestroyed, 3);
         }
 
+        public void RemoveManager(int post)
+        {
+            game.Tap(game.OpenAssignment(post).assignedManager.Button);
+            game.ClosePopup();
+        }
+
         /// <summary>Presses the button of the level-up popup in front, which stays open.</summary>
         /// <param name="option">0 to 3: x1, x10, x100 or Max.</param>
         public void BuyLevels(int option = 0)
@@ -36,6 +42,24 @@ public static class ManagerMoves
             var popup = game.AwaitPopup<LevelUpPopup>();
             game.Tap(popup.Options.Tabs[option]);
             game.Tap(popup.levelUpButton);
+        }
+
+        /// <summary>Buys a number of levels in the level-up popup in front, by hundreds, tens and ones.</summary>
+        public void BuyExactLevels(int count)
+        {
+            var popup = game.AwaitPopup<LevelUpPopup>();
+            foreach (var (option, presses) in new[] { (2, count / 100), (1, count / 10 % 10), (0, count % 10) })
+            {
+                for (var press = 0; press < presses; press++)
+                {
+                    if (popup.Options.Selected != option)
+                    {
+                        game.Tap(popup.Options.Tabs[option]);
+                    }
+
+                    game.Tap(popup.levelUpButton);
+                }
+            }
         }
 
         public void LevelManager(int post, int option = 0)

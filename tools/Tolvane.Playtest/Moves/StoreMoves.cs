@@ -5,6 +5,15 @@ public static class StoreMoves
 {
     public static QZ_GameStore GoToStore(this GameDriver game) => game.The<QZ_GameStore>(game.GoToPage(HomePage.Store));
 
+    public static QZ_Shop OpenStore(this GameDriver game) => game.Open<QZ_Shop>(game.The<QZ_HomeButtons>().shopButton);
+
+    /// <summary>Sits through the video of the home bar that doubles profits.</summary>
+    public static void WatchProfitVideo(this GameDriver game)
+    {
+        game.Tap(game.The<QZ_HomeButtons>().profitButton);
+        game.Wait(HouseAd.Seconds + 1);
+    }
+
     /// <summary>Buys one of the day's talents, and closes the card that presents them.</summary>
     public static void BuyOffer(this GameDriver game, QZ_GameStore store, int position)
     {

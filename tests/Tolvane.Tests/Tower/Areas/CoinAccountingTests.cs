@@ -128,15 +128,7 @@ public class CoinAccountingTests
             }
         }
 
-        public void Check()
-        {
-            var tower = QZ_Investment.instance!;
-            var inBoxes = tower.listOfPanel.Sum(panel => panel.salesBox.exist) + Models().Sum(model => model.storedCoin);
-            var inElevators = tower.elevator.totalLoad + tower.elevator.totalStorage + QZ_AutoArea.instance!.AllElevator.Values
-                .Where(model => model.areaId != QZ_MallArea.currentLocation)
-                .Sum(model => model.carrierVA_Cap + model.storeVA_Coin);
-            Assert.Equal(_produced, inBoxes + inElevators + game.Profile.userCoin, Tolerance);
-        }
+        public void Check() => Assert.Equal(_produced, Holdings.CoinsUnderWay(game) + game.Profile.userCoin, Tolerance);
 
         private static IEnumerable<QZ_AutoFloor> Models() =>
             QZ_AutoArea.instance!.AllFloor.Values.Where(model => model.status_AreaId != QZ_MallArea.currentLocation);

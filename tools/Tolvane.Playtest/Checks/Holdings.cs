@@ -1,0 +1,90 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Tolvane.Playtest;
+
+/// <summary>Everything that the player has at one moment, read from the running game and not through its save code.</summary>
+public sealed class Holdings
+{
+    private const double Rounding = 1e-12;
+
+    private static readonly JsonSerializerOptions EveryField = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    // Coins keep moving, so they are compared as sums.
+    private static readonly string[] SummedFields =
+    [
+        nameof(GameInvest.Coin_Floor), nameof(GameInvest.Coin_Carrier), nameof(GameInvest.Coin_Storage),
+        nameof(UserProfile.userCoin), nameof(UserProfile.totalWealth),
+    ];
+
+    private static readonly QZ_CountDownId[] Stamps = [QZ_CountDownId.Save_SaveTime, QZ_CountDownId.OfflineTakeTime];
+
+    private static readonly QZ_CountDownId[] RenewedDaily =
+    [
+        QZ_CountDownId.LastLoginDay, QZ_CountDownId.DailyQ_Progress, QZ_CountDownId.DailyQ_Finish,
+        QZ_CountDownId.Shop_Talent_Buy, QZ_CountDownId.Shop_Gold_Free, QZ_CountDownId.Shop_DiscountId,
+        QZ_CountDownId.Shop_Discount_Time,
+    ];
+
+    private readonly Dictionary<string, string> _facts;
+    private readonly Dictionary<string, double> _sums;
+    private readonly DateTime _day = QZ_TimeUtils.NowUTC().Date;
+
+    public Holdings(GameDriver game)
+    {
+        var profile = game.Profile;
+        _facts = Leaves(JsonSerializer.SerializeToNode(profile, EveryField))
+            .Where(leaf => !SummedFields.Contains(leaf.GetPath().Split('.')[^1]))
+            .ToDictionary(leaf => leaf.GetPath(), leaf => leaf.ToJsonString());
+        _sums = new()
+        {
+            ["the wallet"] = profile.userCoin,
+            ["the total wealth"] = profile.totalWealth,
+            ["the coins in the wallet and under way"] = profile.userCoin + CoinsUnderWay(game),
+        };
+    }
+
+    /// <summary>The coins in the sales boxes, the cars and the warehouses of all areas.</summary>
+    public static double CoinsUnderWay(GameDriver game) => QZ_LazyUtils.Areas.Sum(area => CoinsIn(game, area));
+
+    /// <summary>What a later moment lacks or has differently. Coins may have grown, and a new day renews what it should.</summary>
+    public IEnumerable<string> LostBy(Holdings later)
+    {
+        var excused = Stamps.Concat(later._day == _day ? [] : RenewedDaily)
+            .Select(key => $"$.{nameof(UserProfile.userCountDown)}.{(int)key}");
+        var changed = _facts.Keys.Except(excused)
+            .Where(path => later._facts.GetValueOrDefault(path) != _facts[path])
+            .Select(path => $"{path} was {_facts[path]} and is {later._facts.GetValueOrDefault(path, "gone")}");
+        var shrunk = _sums.Keys
+            .Where(name => !(later._sums[name] >= _sums[name] * (1 - Rounding)))
+            .Select(name => $"{name} fell from {_sums[name]} to {later._sums[name]}");
+        return changed.Concat(shrunk);
+    }
+
+    private static IEnumerable<JsonNode> Leaves(JsonNode? node) => node switch
+    {
+        null => [],
+        JsonObject members => members.SelectMany(member => Leaves(member.Value)),
+        JsonArray items => items.SelectMany(Leaves),
+        _ => [node],
+    };
+
+    private static double CoinsIn(GameDriver game, int area)
+    {
+        if (area == QZ_MallArea.currentLocation)
+        {
+            var tower = game.Tower;
+            return tower.listOfPanel.Sum(floor => floor.salesBox.exist) + tower.elevator.totalLoad + tower.elevator.totalStorage;
+        }
+
+        var models = QZ_AutoArea.instance ?? throw new InvalidOperationException("The game has not started.");
+        var elevator = models.AllElevator[QZ_LazyUtils.ElevatorId(area)];
+        return models.FloorByArea[area].Values.Sum(floor => floor.storedCoin) + elevator.carrierVA_Cap + elevator.storeVA_Coin;
+    }
+}
