@@ -12,8 +12,8 @@ public sealed class Builder(Playthrough play)
         QZ_LazyUtils.Areas.All(QZ_LazyUtils.GetBranch) && !Unbuilt.Any() && OfficeRank.IsAtTop;
 
     public static string Standing =>
-        $"{QZ_LazyUtils.Areas.Count(QZ_LazyUtils.GetBranch)} areas, {QZ_LazyUtils.GetTotalFloor()} floors, "
-        + $"office rank {OfficeRank.Current}";
+        $"{QZ_LazyUtils.Areas.Count(QZ_LazyUtils.GetBranch)} of {QZ_LazyUtils.LastArea} areas, "
+        + $"{QZ_LazyUtils.GetTotalFloor()} floors, office rank {OfficeRank.Current}";
 
     private static IEnumerable<int> Unbuilt => QZ_StaticInvest.investMap.Keys
         .Except(SaveDataManager.GetProfile().investmentMap.Keys)
@@ -31,6 +31,8 @@ public sealed class Builder(Playthrough play)
             if (!QZ_LazyUtils.GetBranch(area))
             {
                 _game.BuyArea(area);
+                _game.TravelTo(area);
+                play.Shoot($"area-{area}");
             }
 
             _game.TravelTo(area);

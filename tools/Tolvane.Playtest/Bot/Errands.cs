@@ -6,11 +6,14 @@ public static class Errands
     private const double Patience = TimeSpan.SecondsPerHour;
     private const int WarehouseCapacity = 1;
 
-    /// <summary>The managers of the displayed tower.</summary>
-    public static IEnumerable<GameTalent> Managers => QZ_LazyUtils.GetCurrentFloorList().Values
-        .Append(QZ_LazyUtils.GetCurrentElevator())
-        .Select(QZ_LazyUtils.GetFloorTalent)
-        .OfType<GameTalent>();
+    /// <summary>The displayed tower's elevator, then its floors.</summary>
+    public static IEnumerable<int> PostsHere =>
+        [QZ_LazyUtils.GetCurrentElevatorId(), .. QZ_LazyUtils.GetCurrentFloorList().Values.Select(floor => floor.floorId)];
+
+    public static IEnumerable<GameTalent> Managers => PostsHere.Select(QZ_LazyUtils.GetFloorTalent).OfType<GameTalent>();
+
+    public static double PriceOfWarehouseLevels(int count) =>
+        QZ_StorageUpgrade.RequiredPriceToUpgradeByRange(WarehouseCapacity, count);
 
     extension(Playthrough play)
     {
@@ -19,7 +22,7 @@ public static class Errands
 
         public void LevelWarehouseOnce()
         {
-            play.SaveUp(QZ_StorageUpgrade.RequiredPriceToUpgrade(WarehouseCapacity));
+            play.SaveUp(PriceOfWarehouseLevels(1));
             play.Game.LevelWarehouse();
         }
 

@@ -2,7 +2,7 @@ using static Tolvane.Playtest.Playthrough;
 
 namespace Tolvane.Playtest;
 
-/// <summary>What the bot can play for. Each goal goes on from the one before, and returns what was reached or throws.</summary>
+/// <summary>What the bot can play for. Each goal starts from a new game, and returns what was reached or throws.</summary>
 public static class Goals
 {
     private const int FirstFloors = 3;
@@ -14,15 +14,14 @@ public static class Goals
 
     public static string Tower(Playthrough play)
     {
-        var game = play.Game;
         OpenForBusiness(play);
         play.Restart(away: TimeSpan.Zero);
         play.Note("restarted with nothing lost");
         var bonus = play.ReturnForBonus(Night, watchesVideo: false);
         Require(bonus > 1, "A night away earned nothing.");
 
-        var staffed = QZ_LazyUtils.GetCurrentFloorList().Values.Count(floor => QZ_LazyUtils.GetFloorTalent(floor) is not null);
-        var (manager, warehouse) = (game.Profile.allTalents.Values.Max(talent => talent.level), QZ_LazyUtils.GetCurrentStorageLv());
+        var staffed = Errands.Managers.Count(talent => !QZ_LazyUtils.IsElevatorId(talent.floorId));
+        var (manager, warehouse) = (Errands.Managers.Max(talent => talent.level), QZ_LazyUtils.GetCurrentStorageLv());
         var reached = $"{staffed} staffed floors, manager level {manager}, warehouse level {warehouse}";
         Require(staffed >= FirstFloors && manager > 1 && warehouse > 1, $"Only {reached}.");
         return $"{reached}, offline bonus {QZ_TextUtils.CoinDisplay(bonus)}";

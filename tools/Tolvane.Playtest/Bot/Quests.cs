@@ -86,7 +86,7 @@ public sealed class Quests(Playthrough play)
                 _game.OpenStore();
                 _game.ClosePopup();
                 return true;
-            case QZ_DailyQuestType.HireTalent when TalentRoster.IsFreeDrawReady:
+            case QZ_DailyQuestType.HireTalent when Recruiter.CanDrawEpic(savings: 0):
                 _game.OpenDraws();
                 _game.DrawEpic();
                 _game.ClosePopup();

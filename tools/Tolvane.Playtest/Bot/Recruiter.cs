@@ -9,6 +9,9 @@ public sealed class Recruiter(Playthrough play)
 
     private readonly GameDriver _game = play.Game;
 
+    /// <param name="savings">The gems that must be left afterwards.</param>
+    public static bool CanDrawEpic(int savings) => TalentRoster.IsFreeDrawReady || QZ_LazyUtils.GetGem() >= savings + EpicPrice;
+
     public void Recruit()
     {
         VisitStore();
@@ -21,7 +24,7 @@ public sealed class Recruiter(Playthrough play)
         // Without a five-star talent, what the store may offer tomorrow is the surer way to one.
         var hasStar = _game.Profile.allTalents.Values.Any(talent => talent.rarityRank == TopRarity);
         var savings = hasStar ? 0 : QZ_GameStore.GetPrice(QZ_StaticTalent.rankedTalent[TopRarity][0].talentId);
-        while (TalentRoster.IsFreeDrawReady || _game.Profile.userGem >= savings + EpicPrice)
+        while (CanDrawEpic(savings))
         {
             _game.DrawEpic();
         }

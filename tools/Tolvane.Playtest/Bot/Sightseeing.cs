@@ -6,10 +6,17 @@ public static class Sightseeing
     public static void Tour(Playthrough play)
     {
         var game = play.Game;
-        var star = game.Profile.allTalents.Values.Where(talent => talent.floorId > 0).OrderByDescending(talent => talent.level).First();
+        var star = game.Profile.allTalents.Values
+            .OrderByDescending(talent => QZ_StaticInvest.FloorIdToQueueId(talent.floorId))
+            .First();
         game.TravelTo(Posts.AreaOf(star.floorId));
-        game.Wait(10);
+        game.Wait(20);
         play.Shoot("plaza");
+        if (game.Tower.elevator.cacheTalent is { } seller)
+        {
+            Look("elevator-level-up", () => game.OpenLevelUp(seller.floorId));
+        }
+
         Look("level-up", () => game.OpenLevelUp(star.floorId));
         game.Wait(3);
         play.Shoot("floors");

@@ -12,10 +12,8 @@ public sealed class Staff(Playthrough play)
     /// <summary>A level is worth its price if it earns that back within so many seconds away.</summary>
     private const float Payback = 10 * TimeSpan.SecondsPerDay;
 
-    /// <summary>Nobody but the star is worth a visit for fewer levels than this.</summary>
-    private const int LevelsPerVisit = 10;
-
-    private const int WarehouseCapacity = 1;
+    /// <summary>Pocket money buys levels by the ten, which saves clicks.</summary>
+    private const int LevelStep = 10;
 
     private readonly GameDriver _game = play.Game;
 
@@ -23,23 +21,23 @@ public sealed class Staff(Playthrough play)
     {
         var pocketMoney = QZ_LazyUtils.GetCoin() * PocketShare;
         PromoteStar();
-        foreach (var area in _game.Profile.unlockedBranch)
+
+        // The newest area first, since there are fewer talents than posts.
+        foreach (var area in _game.Profile.unlockedBranch.OrderDescending())
         {
             _game.TravelTo(area);
             FillVacancies();
             foreach (var manager in Errands.Managers)
             {
-                var levels = Visits(count => QZ_UpgradeManager.PriceOf(manager, count), pocketMoney);
-                Train(() => _game.OpenLevelUp(manager.floorId), levels);
+                Train(() => _game.OpenLevelUp(manager.floorId), Affordable(count => QZ_UpgradeManager.PriceOf(manager, count)));
             }
 
-            Train(_game.OpenWarehouse, Visits(count => QZ_StorageUpgrade.RequiredPriceToUpgradeByRange(WarehouseCapacity, count), pocketMoney));
+            Train(_game.OpenWarehouse, Affordable(Errands.PriceOfWarehouseLevels));
         }
-    }
 
-    /// <summary>The levels, in whole visits, that some coins buy.</summary>
-    private static int Visits(Func<int, double> priceOf, double coins) =>
-        Enumerable.InfiniteSequence(LevelsPerVisit, LevelsPerVisit).First(count => priceOf(count) > coins) - LevelsPerVisit;
+        int Affordable(Func<int, double> priceOf) =>
+            Enumerable.InfiniteSequence(0, LevelStep).First(count => priceOf(count + LevelStep) > pocketMoney);
+    }
 
     /// <summary>The levels worth buying for a talent on a floor, and what a second away would then earn.</summary>
     private static (int Levels, double Income) Prospect(GameTalent talent, GameInvest floor, double budget)
@@ -84,12 +82,13 @@ public sealed class Staff(Playthrough play)
         }
 
         Train(() => _game.OpenLevelUp(post), levels);
+        _game.Wait(QZ_AutoFloor.Pause);
+        play.Shoot("star");
     }
 
     private void FillVacancies()
     {
-        var posts = QZ_LazyUtils.GetCurrentFloorList().Values.Select(floor => floor.floorId).Prepend(QZ_LazyUtils.GetCurrentElevatorId());
-        foreach (var post in posts.Where(post => QZ_LazyUtils.GetFloorTalent(post) is null))
+        foreach (var post in Errands.PostsHere.Where(post => QZ_LazyUtils.GetFloorTalent(post) is null))
         {
             if (_game.Profile.allTalents.Values.Where(Posts.IsFree).MaxBy(talent => talent.rarityRank) is { } talent)
             {
