@@ -1,6 +1,6 @@
 namespace Tolvane.Playtest;
 
-/// <summary>Buys the floors in the order of their prices, with the areas that they need, and the offices and technologies.</summary>
+/// <summary>Buys the floors, cheapest first and with the areas that they need, and the offices and technologies.</summary>
 public sealed class Builder(Playthrough play)
 {
     /// <summary>The share of the coins that one purchase may take. The rest is for the managers' levels.</summary>
@@ -21,7 +21,9 @@ public sealed class Builder(Playthrough play)
 
     /// <summary>Those of some technologies whose next level can be bought now.</summary>
     public static List<QZ_HQTechId> Affordable(params IEnumerable<QZ_HQTechId> technologies) =>
-        [.. technologies.Where(id => (int)id <= OfficeRank.Current && QZ_TechBox.CalUpgradeCost((int)id) <= QZ_LazyUtils.GetRep())];
+    [
+        .. technologies.Where(id => (int)id <= OfficeRank.Current && QZ_TechBox.CalUpgradeCost((int)id) <= QZ_LazyUtils.GetRep()),
+    ];
 
     public void Expand()
     {

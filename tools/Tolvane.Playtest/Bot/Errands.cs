@@ -3,7 +3,8 @@ namespace Tolvane.Playtest;
 /// <summary>Small purchases in the displayed tower, each after waiting for the coins.</summary>
 public static class Errands
 {
-    private const double Patience = TimeSpan.SecondsPerHour;
+    // The weakest first manager earns a small fraction of what the others do.
+    private const double Patience = 2 * TimeSpan.SecondsPerHour;
     private const int WarehouseCapacity = 1;
 
     /// <summary>The displayed tower's elevator, then its floors.</summary>

@@ -21,7 +21,8 @@ public static class Goals
         Require(bonus > 1, "A night away earned nothing.");
 
         var staffed = Errands.Managers.Count(talent => !QZ_LazyUtils.IsElevatorId(talent.floorId));
-        var (manager, warehouse) = (Errands.Managers.Max(talent => talent.level), QZ_LazyUtils.GetCurrentStorageLv());
+        var manager = Errands.Managers.Max(talent => talent.level);
+        var warehouse = QZ_LazyUtils.GetCurrentStorageLv();
         var reached = $"{staffed} staffed floors, manager level {manager}, warehouse level {warehouse}";
         Require(staffed >= FirstFloors && manager > 1 && warehouse > 1, $"Only {reached}.");
         return $"{reached}, offline bonus {QZ_TextUtils.CoinDisplay(bonus)}";
@@ -75,6 +76,7 @@ public static class Goals
         while (QZ_LazyUtils.AreaMaxFloor() < FirstFloors)
         {
             var floor = QZ_LazyUtils.FloorId(QZ_LazyUtils.FirstArea, QZ_LazyUtils.AreaMaxFloor() + 1);
+            new Quests(play).ClaimMain();
             play.SaveUp(QZ_Investment.PriceOfNextFloor(floor));
             game.BuyFloor();
             game.OpenDraws();

@@ -18,21 +18,24 @@ public sealed class Quests(Playthrough play)
     private static bool IsClaimable =>
         Today == QZ_DailyQuestType.Finished || QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.DailyQ_Finish) > 0;
 
-    public void FinishMainChain()
+    /// <summary>Claims the main quests for as long as they are done already.</summary>
+    public void ClaimMain()
     {
-        while (MainQuest.CheckCurrentTask(out var type, out var reached, out _, out _, out var isCompleted))
+        while (MainQuest.CheckCurrentTask(out _, out _, out _, out _, out var isCompleted) && isCompleted)
         {
             var step = _game.Profile.currentMainQuest;
-            if (isCompleted)
-            {
-                _game.ClaimMainQuest();
-                Playthrough.Require(_game.Profile.currentMainQuest > step, $"Main quest {step} cannot be claimed.");
-                continue;
-            }
+            _game.ClaimMainQuest();
+            Playthrough.Require(_game.Profile.currentMainQuest > step, $"Main quest {step} cannot be claimed.");
+        }
+    }
 
+    public void FinishMainChain()
+    {
+        for (ClaimMain(); MainQuest.CheckCurrentTask(out var type, out var reached, out _, out _, out _); ClaimMain())
+        {
             WorkOn(type);
             MainQuest.CheckCurrentTask(out _, out var now, out _, out _, out _);
-            Playthrough.Require(now > reached, $"Main quest {step} does not advance.");
+            Playthrough.Require(now > reached, $"Main quest {_game.Profile.currentMainQuest} does not advance.");
         }
 
         play.Note("claimed the main quests");

@@ -53,7 +53,7 @@ public sealed class Holdings
     /// <summary>The coins in the sales boxes, the cars and the warehouses of all areas.</summary>
     public static double CoinsUnderWay(GameDriver game) => QZ_LazyUtils.Areas.Sum(area => CoinsIn(game, area));
 
-    /// <summary>What a later moment lacks or has differently. Coins may have grown, and a new day renews what it should.</summary>
+    /// <summary>What a later moment lacks or has changed. Coins may have grown, and a new day renews the daily marks.</summary>
     public IEnumerable<string> LostBy(Holdings later)
     {
         var excused = Stamps.Concat(later._day == _day ? [] : RenewedDaily)

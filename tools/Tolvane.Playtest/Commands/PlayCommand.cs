@@ -16,7 +16,7 @@ public sealed class PlayCommand : Command
 
     private readonly Option<string> _until = new("--until") { Description = "The goal.", Required = true };
     private readonly Option<int> _seed = new("--seed") { Description = "Decides luck and date.", DefaultValueFactory = _ => 1 };
-    private readonly Option<DirectoryInfo> _shots = new("--shots") { Description = "Takes pictures on the way into this folder." };
+    private readonly Option<DirectoryInfo> _shots = new("--shots") { Description = "A folder for pictures of the run." };
 
     public PlayCommand()
         : base("play", "Plays from a new game, as a player may, until a goal is reached.")

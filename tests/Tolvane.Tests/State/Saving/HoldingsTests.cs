@@ -10,6 +10,7 @@ public class HoldingsTests
     {
         using var game = new GameDriver(new GameOptions { Profile = Profiles.SmallTeam, WaitsForHome = false });
         game.AwaitHome();
+        SaveDataManager.SaveNow();
         game.Profile.warehouseLevel[QZ_LazyUtils.WarehouseKey(1)]++;
         game.Tower.listOfPanel[1].salesBox.AddValue(500);
         var before = new Holdings(game);
