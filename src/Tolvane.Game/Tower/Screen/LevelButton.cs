@@ -13,8 +13,8 @@ public sealed class LevelButton : ThemeButton
     public LevelButton(Place place, Action clicked)
         : base(place, Theme.Blue, clicked)
     {
-        _arrow = Face.Add(new Image(At.Left(14, -5, 46, 46), "Icons/arrow-up"));
-        Label = Face.Add(new FontPro(At.Fill(60, 4, 10, 0), Theme.Outlined(36), "N/A"));
+        var caption = Face.Add(new Amount(At.Fill(8, 4, 16, 0), Pictures.Load("Icons/arrow-up"), Theme.Outlined(36), "N/A"));
+        (_arrow, Label) = (caption.Icon, caption.Label);
         _hop = Attach(new AnimationPlayer(new Clip("Hop", HopSeconds, Hop) { Loops = true }));
     }
 
@@ -45,5 +45,5 @@ public sealed class LevelButton : ThemeButton
     public void Show(GameTalent? manager) =>
         Show(manager?.level, manager is not null && QZ_UpgradeManager.PriceOf(manager, levels: 1) <= QZ_LazyUtils.GetCoin());
 
-    private void Hop(float time) => _arrow.Y = (float.SinPi(time) * HopHeight) - 5;
+    private void Hop(float time) => _arrow.Y = float.SinPi(time) * HopHeight;
 }
