@@ -85,6 +85,40 @@ public class OfflineBonusTests
         Assert.Equal(Revenue(2 * Hour), game.Profile.userCoin);
     }
 
+    [Fact]
+    public void ABonusLeftOpenAtQuittingLosesNothingToAClockSetBack()
+    {
+        using var game = Start();
+        game.Sleep(Hour);
+        game.Restart(away: -5 * Hour);
+        game.CollectOfflineBonus();
+        Assert.Equal(Revenue(Hour), game.Profile.userCoin);
+    }
+
+    [Fact]
+    public void AnAbsenceThatBeginsAsTheLastBonusClosesIsPaidToo()
+    {
+        using var game = Start();
+        game.Sleep(Hour);
+        game.Click(game.AwaitPopup<QZ_OfflineBonus>().CollectButton);
+        Assert.False(QZ_OfflineBonus.CheckNull());
+        game.Sleep(Hour);
+        game.CollectOfflineBonus();
+        Assert.Equal(2 * Revenue(Hour), game.Profile.userCoin);
+    }
+
+    [Fact]
+    public void ASpeedBoostThatRanOutWhileAwayDoesNotCount()
+    {
+        using var game = Start();
+        var plain = Revenue(Hour);
+        QZ_StaticBuff.Extend(QZ_StaticBuff.SPEED, TimeSpan.FromSeconds(10));
+        game.WaitUntil(() => QZ_StaticBuff.BuffSpeed > 1);
+        game.Sleep(Hour);
+        game.CollectOfflineBonus();
+        Assert.Equal(plain, game.Profile.userCoin);
+    }
+
     [Theory]
     [InlineData(9, 9, 0)]
     [InlineData(10, 0, 5)]
@@ -117,6 +151,9 @@ public class OfflineBonusTests
         game.Click(popup.VideoButton);
         game.WaitUntil(() => popup.IsDestroyed);
         Assert.Equal(5 * Revenue(Hour), game.Profile.userCoin);
+        QZ_AnaEvent[] events =
+            [QZ_AnaEvent.ADV_DoubleOffline, QZ_AnaEvent.ADV_FAIL_DoubleOffline, QZ_AnaEvent.ADV_OK_DoubleOffline];
+        Assert.Equal([2, 1, 1], events.Select(kind => game.Sent(kind).Count));
     }
 
     [Fact]

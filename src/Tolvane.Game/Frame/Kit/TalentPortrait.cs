@@ -4,7 +4,6 @@ namespace Tolvane.Game.Frame;
 public sealed class TalentPortrait : Image
 {
     private readonly Picture _nobody = Pictures.Load("Icons/person");
-    private readonly Stars _stars;
 
     /// <param name="place">A square.</param>
     public TalentPortrait(Place place)
@@ -12,12 +11,14 @@ public sealed class TalentPortrait : Image
     {
         var side = Size.Y;
         Face = Add(new Image(At.Fill(side * 0.085f)));
-        _stars = Add(new Stars(At.BottomStrip(-side * 0.05f, side * 0.21f)));
+        Stars = Add(new Stars(At.BottomStrip(-side * 0.05f, side * 0.21f)));
         ShowNobody();
     }
 
     /// <summary>The person alone; tint it to show a silhouette.</summary>
     public Image Face { get; }
+
+    public Stars Stars { get; }
 
     public void Show(GameTalent talent) => Show(JX_StaticImage.GetTalentSprite(talent.talentId), talent.rarityRank);
 
@@ -27,6 +28,6 @@ public sealed class TalentPortrait : Image
     {
         Picture = JX_StaticImage.rankFrames[stars];
         Face.Picture = face;
-        _stars.Count = stars;
+        Stars.Count = stars;
     }
 }

@@ -28,19 +28,19 @@ public sealed partial class QZ_OfflineBonus : JX_PopBase
             return;
         }
 
-        if (CheckNull() && TimeAway.Total > ShortestAbsence && QZ_Tutor.instance is null)
-        {
-            Instance.Setup();
-            Instance.Show();
-            QZ_SoundUtils.PlayOpenMenu();
-        }
-        else if (instance is { IsOpen: true } waiting && TimeAway.New > ShortestAbsence)
-        {
-            waiting.Setup();
-        }
-        else
+        // An open offer grows with a further absence. One that is still closing has been paid, and opens anew.
+        var isOpen = instance is { IsOpen: true };
+        if ((isOpen ? TimeAway.New : TimeAway.Total) <= ShortestAbsence || QZ_Tutor.instance is not null)
         {
             TimeAway.Dismiss();
+            return;
+        }
+
+        Instance.Setup();
+        if (!isOpen)
+        {
+            Instance.Show();
+            QZ_SoundUtils.PlayOpenMenu();
         }
     }
 
@@ -56,8 +56,11 @@ public sealed partial class QZ_OfflineBonus : JX_PopBase
     {
         var away = TimeAway.Total;
         Log.Debug($"dsadw = === = {away.TotalSeconds}");
-        var paid = new TimeSpan(Math.Clamp(away.Ticks, 0, LongestPaid.Ticks));
+        var paid = away < LongestPaid ? away : LongestPaid;
         TimeAway.Owe(paid);
+
+        // Or a speed boost that ran out early in the absence would count for the whole of it.
+        QZ_StaticBuff.RunBuff(QZ_StaticBuff.SPEED, SaveDataManager.GetProfile().userCountDown);
 
         var revenue = QZ_AutoArea.instance?.GetOfflineRevenue((float)paid.TotalSeconds) ?? 0;
         _offered = revenue * QZ_Formula.GetTechFactor(QZ_HQTechId.OfflineInc);

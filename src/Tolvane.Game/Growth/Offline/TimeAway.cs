@@ -6,44 +6,55 @@ namespace Tolvane.Game.Growth;
 /// </summary>
 public static class TimeAway
 {
-    private const int Key = (int)QZ_CountDownId.OfflineTakeTime;
+    private const int StampKey = (int)QZ_CountDownId.OfflineTakeTime;
+    private const int UnpaidKey = (int)QZ_CountDownId.OfflineUnpaid;
 
-    // Null until the absence before this run has been looked at: the stored moment must stay as it is until then.
-    private static TimeSpan? _unpaid;
+    // The stored moment must stay as it is until the absence before this run has been looked at.
+    private static bool _isLookedAt;
 
-    public static bool IsTracked => CountDowns.ContainsKey(Key);
+    public static bool IsTracked => CountDowns.ContainsKey(StampKey);
 
-    /// <summary>The time since the stored moment; negative when the clock has been set back.</summary>
-    public static TimeSpan Total => new(Now - CountDowns.GetValueOrDefault(Key, Now));
+    /// <summary>All the time away that has not been paid for.</summary>
+    public static TimeSpan Total => Unpaid + New;
 
-    /// <summary>The part of <see cref="Total"/> that no bonus has been offered for.</summary>
-    public static TimeSpan New => Total - _unpaid.GetValueOrDefault();
+    /// <summary>The part of <see cref="Total"/> that no bonus has been offered for; none when the clock was set back.</summary>
+    public static TimeSpan New => new(Math.Max(0, Now - CountDowns.GetValueOrDefault(StampKey, Now) - Unpaid.Ticks));
+
+    private static TimeSpan Unpaid => new(CountDowns.GetValueOrDefault(UnpaidKey));
 
     private static long Now => QZ_TimeUtils.NowUTC().Ticks;
 
     private static Dictionary<int, long> CountDowns => SaveDataManager.GetProfile().userCountDown;
 
-    public static void StartTracking() => CountDowns.TryAdd(Key, Now);
+    public static void StartTracking() => CountDowns.TryAdd(StampKey, Now);
 
     /// <summary>The player has been here until now.</summary>
     public static void MarkPresent()
     {
-        if (_unpaid is { } unpaid)
+        if (_isLookedAt)
         {
-            CountDowns[Key] = Now - unpaid.Ticks;
+            CountDowns[StampKey] = Now - Unpaid.Ticks;
         }
     }
 
     /// <summary>Keeps this much time owed to the player, until <see cref="Settle"/>.</summary>
     public static void Owe(TimeSpan time)
     {
-        _unpaid = time;
-        MarkPresent();
+        CountDowns[UnpaidKey] = time.Ticks;
+        Dismiss();
     }
 
     /// <summary>Nothing is owed: time away counts from now.</summary>
-    public static void Settle() => Owe(TimeSpan.Zero);
+    public static void Settle()
+    {
+        CountDowns.Remove(UnpaidKey);
+        Dismiss();
+    }
 
-    /// <summary>Drops an absence that earns no bonus, and keeps what was owed before it.</summary>
-    public static void Dismiss() => Owe(_unpaid.GetValueOrDefault());
+    /// <summary>Drops whatever part of the time away no bonus has been offered for.</summary>
+    public static void Dismiss()
+    {
+        _isLookedAt = true;
+        MarkPresent();
+    }
 }

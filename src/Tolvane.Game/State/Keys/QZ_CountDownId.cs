@@ -12,6 +12,9 @@ public enum QZ_CountDownId
     OfflineTakeTime = 1000,
     ProfitX2 = 1001,
     IsRated = 1002,
+
+    /// <summary>The time away on offer, safe from a clock set back. It has no default: it exists only until it is paid.</summary>
+    OfflineUnpaid = 1100,
     Shop_Talent_Buy = 2001,
     Shop_Gold_Free = 2002,
     Shop_DiscountId = 2003,

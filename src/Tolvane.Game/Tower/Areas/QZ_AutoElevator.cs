@@ -54,7 +54,7 @@ public sealed class QZ_AutoElevator
     public void Setup(QZ_AutoArea area, GameInvest gi)
     {
         (theArea, cacheFloor, cacheTalent) = (area, gi, QZ_LazyUtils.GetFloorTalent(gi));
-        areaId = Math.Abs(QZ_LazyUtils.FloorNumber(gi.floorId));
+        areaId = Posts.AreaOf(gi.floorId);
         floorAmount = Floors?.Count ?? 0;
         (carrierVA_Cap, storeVA_Coin) = (gi.Coin_Carrier, gi.Coin_Storage);
         setData();

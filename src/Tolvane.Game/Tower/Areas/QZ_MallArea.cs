@@ -30,15 +30,7 @@ public sealed partial class QZ_MallArea : Node
 
     public void CallToReduceCustomer() => currentCustomer--;
 
-    public void OnClickWarehouse()
-    {
-        if (!QZ_Tutor.isTutoring)
-        {
-            QZ_StorageUpgrade.Instance.Setup();
-            QZ_StorageUpgrade.Instance.Show();
-            QZ_SoundUtils.PlayClickAndOpenMenu();
-        }
-    }
+    public void OnClickWarehouse() => QZ_Tutor.OpenUnlessTutoring(() => QZ_StorageUpgrade.Instance, popup => popup.Setup());
 
     protected override void OnCreate()
     {

@@ -41,7 +41,7 @@ public sealed partial class QZ_Elevator
 
     public void RefreshStorageDis()
     {
-        var price = QZ_StorageUpgrade.RequiredPriceToUpgrade(keyId: 1);
+        var price = QZ_StorageUpgrade.RequiredPriceToUpgrade(QZ_StorageUpgrade.CapacityKey);
         Storage_LvBox.Show(QZ_LazyUtils.GetCurrentStorageLv(), price <= QZ_LazyUtils.GetCoin());
     }
 

@@ -31,7 +31,7 @@ public sealed partial class QZ_Elevator
     /// <summary>Stops the car and the counter for the rest of the run, once the profile has been replaced.</summary>
     public bool goRestart { get; set; }
 
-    /// <summary>Whether the car loads, unloads or waits for room in the warehouse.</summary>
+    /// <summary>Whether the car loads, unloads or waits: for room in the warehouse, or for a first floor.</summary>
     public bool pause { get; private set; }
 
     public void ChangeArea()
@@ -135,17 +135,13 @@ public sealed partial class QZ_Elevator
             RefreshElevatorStorage();
             RefreshStorage();
             maxFloor = QZ_LazyUtils.AreaMaxFloor();
-            if (totalLoad > 0)
-            {
-                StartWait();
-            }
-            else if (maxFloor > nextFloor)
+            if (totalLoad <= 0 && maxFloor > nextFloor)
             {
                 MoveNextFloor(isSecondMove: false);
             }
             else
             {
-                GoBackToStorage();
+                StartWait();
             }
         });
     }

@@ -34,6 +34,12 @@ public sealed partial class QZ_InvestPanel
     public void RefreshTimer_Simple()
     {
         var now = QZ_TimeUtils.NowUTC();
+        if (now >= time_CoolDownEnd)
+        {
+            // A clock that was set back can put a ready skill into its cooldown again.
+            ReadSkillTimes();
+        }
+
         var isRunning = now < time_SkillEnd;
         var isBusy = isRunning || now < time_CoolDownEnd;
         _skillScaler = isRunning && cacheTalent?.skillType == (int)QZ_Skill.Speed_Up ? SpeedSkillFactor : 1;
@@ -62,11 +68,14 @@ public sealed partial class QZ_InvestPanel
 
     private void refreshTimer()
     {
+        ReadSkillTimes();
+        RefreshTimer_Simple();
+    }
+
+    private void ReadSkillTimes() =>
         (time_SkillEnd, time_CoolDownEnd) = cacheTalent is { } talent && QZ_TimeUtils.NowUTC() < ReadyAt(talent)
             ? (QZ_AutoFloor.SkillEnd(talent), ReadyAt(talent))
             : default;
-        RefreshTimer_Simple();
-    }
 
     private void ShowRevenue(double? coins)
     {

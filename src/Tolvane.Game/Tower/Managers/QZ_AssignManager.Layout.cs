@@ -82,5 +82,6 @@ public sealed partial class QZ_AssignManager
 
     public Button HireButton { get; }
 
-    private QZ_ManagerBox NewRow() => new(At.Size(RowWidth, QZ_ManagerBox.RowHeight)) { assignCallback = OnAssignManager };
+    private QZ_ManagerBox managerRowRef() =>
+        new(At.Size(RowWidth, QZ_ManagerBox.RowHeight)) { assignCallback = OnAssignManager };
 }

@@ -54,8 +54,7 @@ public sealed partial class QZ_AssignManager : JX_PopBase
         Posts.Assign(floorId, talent);
         callback?.Invoke(talent);
         JX_TopNoticeManager.instance?.AddNotice(QZ_TextUtils.GetTalentName(talent), QZ_ManagerBox.SkillDescription(talent));
-        QZ_SoundUtils.PlayEquipSoundEffect();
-        Exit();
+        OnClickExit();
     }
 
     public void Tutor_AssignFirstManager() => Rows.FirstOrDefault()?.AssignClick();
@@ -127,7 +126,7 @@ public sealed partial class QZ_AssignManager : JX_PopBase
         var free = SaveDataManager.GetProfile().allTalents.Values.Where(Posts.IsFree).Reverse().ToList();
         while (managerList.Count < free.Count)
         {
-            managerList.Add(grid.Add(NewRow()));
+            managerList.Add(grid.Add(managerRowRef()));
         }
 
         foreach (var (index, row) in managerList.Index())

@@ -54,6 +54,8 @@ public sealed partial class QZ_ManagerBox
     /// <summary>The portrait, in the frame and with the stars of the talent's rarity.</summary>
     public TalentPortrait managerIcon { get; }
 
+    public IReadOnlyList<Node> gradeStars => managerIcon.Stars.Children;
+
     public Image skillIcon { get; }
 
     public FontPro managerLv { get; }

@@ -84,10 +84,10 @@ public abstract partial class LevelUpPopup : JX_PopBase
         return Offer.IsAffordable;
     }
 
-    /// <summary>Pays milestone rewards in reputation or gems, which fly from the track to the banner.</summary>
-    protected void PayReward(int amount, ItemType currency)
+    /// <summary>Pays milestone rewards in reputation or gems, which fly from an icon to the banner.</summary>
+    protected static void PayReward(int amount, ItemType currency, Node icon)
     {
-        Pop(Track.RewardIcon, 1.5f);
+        Pop(icon, 1.5f);
         if (currency == ItemType.Rep)
         {
             StaticHelper.AddOrReduceRep(amount, notify: false);
@@ -97,7 +97,7 @@ public abstract partial class LevelUpPopup : JX_PopBase
             StaticHelper.AddOrReduceGem(amount, notify: false);
         }
 
-        HomeTopBanner.instance?.AddItemToHomeScreen(amount, currency, Track.RewardIcon);
+        HomeTopBanner.instance?.AddItemToHomeScreen(amount, currency, icon);
     }
 
     /// <summary>Shows the new level with a flourish, and asks for a save.</summary>

@@ -6,7 +6,7 @@ public sealed partial class QZ_StorageUpgrade
     public const double baseCost = 200;
 
     /// <summary>The one of an area's ten warehouse keys that is in use.</summary>
-    private const int CapacityKey = 1;
+    public const int CapacityKey = 1;
     private const double Growth = 1.2;
     private const double SpeedPerLevel = 0.01;
 
@@ -64,7 +64,7 @@ public sealed partial class QZ_StorageUpgrade
     public static int CalculateTotalRewardByRange(int currentLv, int delta) =>
         Milestone.Reached(currentLv, delta).DefaultIfEmpty(Milestone.After(currentLv)).Sum(milestone => milestone.WarehouseGems);
 
-    private static int LevelKey(int area, int keyId) => area * 10 + keyId;
+    private static int LevelKey(int area, int keyId) => QZ_LazyUtils.WarehouseKey(area) + keyId - CapacityKey;
 
     private static double Grown(double start, int steps) => start * Math.Pow(Growth, steps);
 }

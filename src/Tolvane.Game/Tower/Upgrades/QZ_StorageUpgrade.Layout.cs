@@ -8,23 +8,36 @@ public sealed partial class QZ_StorageUpgrade
     private const int LiftingSpeedText = 902032;
     private const int LoadingSpeedText = 902033;
 
+    private readonly StatRow _capacity;
+    private readonly StatRow _carrierCapacity;
+    private readonly StatRow _liftingSpeed;
+    private readonly StatRow _loadingSpeed;
+
     private QZ_StorageUpgrade()
         : base(titleId: null, Theme.Orange, viewHeight: 262)
     {
-        Capacity = AddStat("Icons/warehouse", CapacityText, CalcUtils.FormatNumber);
-        CarrierCapacity = AddStat("Icons/elevator", CarrierCapacityText, CalcUtils.FormatNumber);
-        LiftingSpeed = AddStat("Icons/speed", LiftingSpeedText, Speed);
-        LoadingSpeed = AddStat("Icons/capacity", LoadingSpeedText, Rate);
+        _capacity = AddStat("Icons/warehouse", CapacityText, CalcUtils.FormatNumber);
+        _carrierCapacity = AddStat("Icons/elevator", CarrierCapacityText, CalcUtils.FormatNumber);
+        _liftingSpeed = AddStat("Icons/speed", LiftingSpeedText, Speed);
+        _loadingSpeed = AddStat("Icons/capacity", LoadingSpeedText, Rate);
         levelUpButton.Clicked = OnClickUpgrade_Capacity;
     }
 
-    public StatRow Capacity { get; }
+    public FontPro warehouse_value => _capacity.Value;
 
-    public StatRow CarrierCapacity { get; }
+    public FontPro warehouse_delta => _capacity.Gain;
 
-    public StatRow LiftingSpeed { get; }
+    public FontPro elevator_value => _carrierCapacity.Value;
 
-    public StatRow LoadingSpeed { get; }
+    public FontPro elevator_delta => _carrierCapacity.Gain;
+
+    public FontPro liftingSpeed_value => _liftingSpeed.Value;
+
+    public FontPro liftingSpeed_delta => _liftingSpeed.Gain;
+
+    public FontPro loadingSpeed_value => _loadingSpeed.Value;
+
+    public FontPro loadingSpeed_delta => _loadingSpeed.Gain;
 
     public FontPro title => Frame.Title;
 
@@ -39,4 +52,9 @@ public sealed partial class QZ_StorageUpgrade
     public Image cap_milestoneBarNext => Track.Preview;
 
     public Image UpgradeBtn => ButtonArrow;
+
+    public IReadOnlyList<ThemeButton> selected => Options.Tabs;
+
+    /// <summary>Where the milestone gems fly from.</summary>
+    public Node goldIcon1 => Track.RewardIcon;
 }

@@ -53,7 +53,7 @@ public sealed partial class QZ_StorageUpgrade : LevelUpPopup
         var offer = Offer;
         if (Milestone.Reached(offer.Level, offer.Count).Any())
         {
-            PayReward(reward_Cap, ItemType.GameGem);
+            PayReward(reward_Cap, ItemType.GameGem, goldIcon1);
         }
 
         StaticHelper.AddOrReduceCoin(-offer.Price, notify: true);
@@ -88,10 +88,10 @@ public sealed partial class QZ_StorageUpgrade : LevelUpPopup
         title.Text = $"{GameLanguageManager.GetStringById(WarehouseText)} {LevelPrefix}{offer.Level}";
         cap_cost.Text = CalcUtils.FormatNumber(offer.Price);
         setUpgradeBtn(offer.IsAffordable);
-        Capacity.Show(offer, CalculateCapacity);
-        CarrierCapacity.Show(offer, CalculateCarrierCapacity);
-        LiftingSpeed.Show(offer, CalculateSpeed);
-        LoadingSpeed.Show(offer, CalculateLoadingSpeed);
+        _capacity.Show(offer, CalculateCapacity);
+        _carrierCapacity.Show(offer, CalculateCarrierCapacity);
+        _liftingSpeed.Show(offer, CalculateSpeed);
+        _loadingSpeed.Show(offer, CalculateLoadingSpeed);
         Track.Show(offer, LevelPrefix, ItemType.GameGem, reward_Cap);
     }
 

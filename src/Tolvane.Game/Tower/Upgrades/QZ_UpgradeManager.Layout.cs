@@ -60,6 +60,15 @@ public sealed partial class QZ_UpgradeManager
 
     public Image milestoneReward => Track.RewardIcon;
 
+    public IReadOnlyList<Node> gradeStars => assignedManger.gradeStars;
+
+    public IReadOnlyList<ThemeButton> selectedBox => Options.Tabs;
+
+    public Node levelUpButtonGroup => levelUpButton;
+
+    /// <summary>Where the milestone rewards fly from.</summary>
+    public Node goldIcon => Track.RewardIcon;
+
     protected override bool ShowsGainsInPercent => true;
 
     [Layout(SalesLayout)]

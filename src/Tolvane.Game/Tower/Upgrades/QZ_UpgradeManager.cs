@@ -79,7 +79,7 @@ public sealed partial class QZ_UpgradeManager : LevelUpPopup
 
     /// <param name="_miletype">A <see cref="QZ_MileReward"/>.</param>
     public void OnReceiveMileStoneReward(int totalAdd, int _miletype) =>
-        PayReward(totalAdd, CurrencyOf((QZ_MileReward)_miletype));
+        PayReward(totalAdd, CurrencyOf((QZ_MileReward)_miletype), goldIcon);
 
     public void refreshCost() => RefreshIfStale();
 
@@ -102,7 +102,7 @@ public sealed partial class QZ_UpgradeManager : LevelUpPopup
         var (rarity, fusion) = (talent.rarityRank, talent.fusion);
         assignedManger.FillData_Simple(talent);
         levelUpCost.Text = QZ_TextUtils.CoinDisplay(offer.Price);
-        levelUpButton.Alpha = offer.IsAffordable && offer.Level < QZ_Formula.MAX_LEVEL ? 1 : DimmedAlpha;
+        levelUpButtonGroup.Alpha = offer.IsAffordable && offer.Level < QZ_Formula.MAX_LEVEL ? 1 : DimmedAlpha;
         _halfPrice.Active = IsHalfPrice(talent);
         productionPower.Show(offer, level => QZ_Formula.CalculateProductionPower(level, rarity, talent.productionPower));
         salesPower.Show(offer, level => QZ_Formula.CalculateSalesMultipler(level, rarity, talent.salesMultipler, fusion));

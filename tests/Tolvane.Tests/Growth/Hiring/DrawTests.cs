@@ -150,6 +150,16 @@ public class DrawTests
         Assert.False(TalentRoster.IsFreeDrawReady);
     }
 
+    [Fact]
+    public void DuringTheTutorialThePopupOffersNothingOfItsOwn()
+    {
+        using var game = new GameDriver();
+        game.The<QZ_HomeButtons>().OnClickHireTalent();
+        var popup = Assert.IsType<QZ_HireTalent>(game.Popup);
+        Assert.True(popup.Tutor_Block.IsRunning && popup.Adv_EpicNorBtn.IsRunning);
+        Assert.DoesNotContain([popup.Adv_EpicAdvBtn, popup.Adv_EliteRedDot, popup.Adv_EpicTimer], (Node node) => node.IsRunning);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]

@@ -58,6 +58,43 @@ public class ElevatorTests
     }
 
     [Fact]
+    public void TheFloorManagersSkillsShortenLoadsAndPurchasesEvenWhileAnotherPageShows()
+    {
+        using var game = Start(onFloors: [1e6, 0]);
+        var elevator = game.Tower.elevator;
+        game.GoToPage(HomePage.Stocks);
+        foreach (var (floor, skill) in new[] { (101, QZ_Skill.Loading_Speed_Up), (102, QZ_Skill.Sales_Speed_Up) })
+        {
+            // Used tomorrow, so that it runs for the whole test.
+            var used = QZ_TimeUtils.NowUTC().AddDays(1).Ticks;
+            var manager = new GameTalent { talentId = floor - 100, skillType = (int)skill, skillUsedTime = used };
+            Profiles.Assign(game.Profile, manager, floor);
+        }
+
+        game.WaitUntil(() => !elevator.moveDown);
+        game.WaitUntil(() => elevator is { moveDown: true, pause: true }, 30);
+        var arrived = GameTime.Now;
+        game.WaitUntil(() => !elevator.moveDown);
+        Assert.Equal(1000 / 400.0 / 1.2, GameTime.Now - arrived, 0.04);
+
+        game.WaitUntil(() => Buyer() is not null, 60);
+        Assert.Equal(Buyer()!.maxCapToBuy / QZ_Elevator.salesSpeed / 1.2, Buyer()!.waitTime, 0.001);
+
+        QZ_Customer? Buyer() => elevator.customerHolder.Children.OfType<QZ_Customer>().FirstOrDefault(one => one.needWait);
+    }
+
+    [Fact]
+    public void ACarWithNoFloorToVisitWaitsForTheFirst()
+    {
+        using var game = Start(onFloors: []);
+        var elevator = game.Tower.elevator;
+        game.Wait(2.5);
+        Assert.Equal((true, QZ_Elevator.startY), (elevator.pause, elevator.rectTransform.Y));
+        game.BuyFloor();
+        game.WaitUntil(() => elevator.moveDown, 1.1);
+    }
+
+    [Fact]
     public void WithoutAManagerTheCarStandsAndCustomersLeaveEmptyHanded()
     {
         using var game = new GameDriver(() =>

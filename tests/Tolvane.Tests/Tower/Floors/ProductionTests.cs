@@ -89,6 +89,20 @@ public class ProductionTests
     }
 
     [Fact]
+    public void AClockSetBackIntoACooldownLeavesNoReadyButtonThatDoesNothing()
+    {
+        using var game = Start(QZ_Skill.Speed_Up);
+        game.UseSkill(1);
+        game.Sleep(TimeSpan.FromMinutes(11));
+        game.CollectOfflineBonus();
+        game.Wait(1);
+        game.Tower.RefreshAllInvestment();
+        game.Sleep(TimeSpan.FromMinutes(-5));
+        game.Wait(1);
+        Assert.False(game.Tower.listOfPanel[0].skillButton.Active);
+    }
+
+    [Fact]
     public void AFloorWhoseManagerLeftKeepsItsCoinsAndEarnsNothing()
     {
         using var game = Start(QZ_Skill.Profit_Up);

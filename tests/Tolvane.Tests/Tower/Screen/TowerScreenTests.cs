@@ -25,6 +25,7 @@ public class TowerScreenTests
 
         game.BuyFloor(withGems);
         Assert.True(game.Shows(refusal ?? 100102));
+        Assert.Equal(refusal is null ? 2 : 1, game.Sent(QZ_AnaEvent.PRO_FloorBuild).Count);
         game.Wait(1.1);
         game.Restart(inOrder: false);
 
@@ -53,6 +54,17 @@ public class TowerScreenTests
             game.Tower.CoreDrag.SetNormalHeight((floor.Index + 1) / 14f);
             Assert.True(game.CanReach(floor.Item.assignManagerButton) && game.CanReach(floor.Item.productButton));
         });
+    }
+
+    [Fact]
+    public void TheLevelStepGoesRoundFromOneToTheMost()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        foreach (var step in new[] { (10, "x10"), (100, "x100"), (9999, "xMax"), (1, "x1") })
+        {
+            game.Tower.ClickUpgradeRate();
+            Assert.Equal(step, (game.Tower.LevelUpRate, game.Tower.upgradeRateLabel.Text));
+        }
     }
 
     [Fact]

@@ -120,6 +120,9 @@ public class LevelUpTests
         game.LevelWarehouse();
         Assert.Equal(1200, game.Tower.elevator.carrierCapacity, 0.001);
 
+        // The second manager's level is no new record.
+        Assert.Single(game.Sent(QZ_AnaEvent.STA_MaxLv));
+
         game.Wait(1.1);
         game.Restart(inOrder: false);
 
