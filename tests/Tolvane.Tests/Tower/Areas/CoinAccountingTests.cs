@@ -92,7 +92,8 @@ public class CoinAccountingTests
 
     private static UserProfile Company()
     {
-        var profile = Profiles.SmallTowers(areas: 2, floors: 2);
+        // Three areas, so that one stays off screen through every area change.
+        var profile = Profiles.SmallTowers(areas: 3, floors: 2);
         profile.userCoin = 0;
         return profile;
     }

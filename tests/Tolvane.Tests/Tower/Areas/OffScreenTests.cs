@@ -62,5 +62,11 @@ public class OffScreenTests
         }
 
         Assert.Equal([30, 30, 30, 30, 150], saved);
+
+        // The ninth tick would write too, but for an offline bonus that waits.
+        game.Sleep(TimeSpan.FromHours(1));
+        game.Wait(125);
+        var last = SaveDataManager.LoadUserProfile_Locally_Password(GameSettings.ProfilePassword);
+        Assert.Equal((9, 150), (QZ_MallArea.instance!._abc, last!.userCountDown[(int)QZ_CountDownId.TotalPlayTime]));
     }
 }

@@ -107,6 +107,16 @@ public class TowerScreenTests
     }
 
     [Fact]
+    public void AFlickGlidesOnForThreeTimesItsLastMove()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        var scroller = game.Tower.CoreDrag;
+        game.Drag(new(0, 0), new(0, 300), frames: 6, fling: true);
+        game.WaitUntil(() => scroller.forceY == 0);
+        Assert.Equal(QZ_Drag.maxY_limit + 300 + (3 * 50), scroller.transformRect.Y, tolerance: 5);
+    }
+
+    [Fact]
     public void ManagersHiredForCoinsWorkWanderWithinTheirRoomAndSurviveARestart()
     {
         using var game = new GameDriver(Profiles.FullyStaffed);

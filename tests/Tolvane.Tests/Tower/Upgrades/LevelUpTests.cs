@@ -59,6 +59,7 @@ public class LevelUpTests
 
         Assert.Equal((level, gems), (QZ_LazyUtils.GetStorageLv(1), game.Profile.userGem));
         Assert.Equal(paid, coins - game.Profile.userCoin, 0.01);
+        Assert.Equal(paid > 0 ? 1 : 0, game.Sent(QZ_AnaEvent.STA_StorageLv).Count);
     }
 
     [Fact]
