@@ -23,11 +23,20 @@ public static class NodeTweens
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         Towards(node, () => new(node.Alpha), new(alpha), seconds, value => node.Alpha = value.X);
 
-    /// <summary>Hides a node at once and fades it in. Staggered, it spreads many first drawings over frames.</summary>
+    /// <summary>Hides a node at once and fades it in.</summary>
     public static Tween FadeIn(this Node node, float seconds)
     {
         node.Alpha = 0;
         return node.FadeTo(1, seconds);
+    }
+
+    /// <summary>Fades nodes in one after the other, so that no single frame has all their new pictures to draw.</summary>
+    public static void DealIn(this IEnumerable<Node> nodes, float seconds, float interval)
+    {
+        foreach (var (index, node) in nodes.Index())
+        {
+            node.FadeIn(seconds).Delayed((index + 1) * interval);
+        }
     }
 
     private static Tween Towards(Node node, Func<Vector2> read, Vector2 target, float seconds, Action<Vector2> write)

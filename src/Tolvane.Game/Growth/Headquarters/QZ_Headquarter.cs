@@ -76,14 +76,15 @@ public sealed partial class QZ_Headquarter : Node
 
     public void OnClickUpgrade()
     {
-        if (QZ_MoveOffice.TryToOpen())
-        {
-            QZ_SoundUtils.PlayClickAndOpenMenu();
-        }
-        else
+        if (OfficeRank.IsAtTop)
         {
             QZ_SoundUtils.PlayClick();
+            return;
         }
+
+        QZ_MoveOffice.Instance.Setup();
+        QZ_MoveOffice.Instance.Show();
+        QZ_SoundUtils.PlayClickAndOpenMenu();
     }
 
     public void OnClickUpgradeLocation()
@@ -109,9 +110,8 @@ public sealed partial class QZ_Headquarter : Node
 
     public void ClickSalary()
     {
-        if (Profile.userGem >= SalaryCost)
+        if (Gems.TryPay(SalaryCost))
         {
-            StaticHelper.AddOrReduceGem(-SalaryCost, notify: true);
             JX_TopNoticeManager.instance?.AddNotice(GetStringById(SalaryRaisedText), GetStringById(SalaryEffectText));
         }
     }

@@ -44,19 +44,6 @@ public sealed partial class QZ_MoveOffice : JX_PopBase
 
     public static int GetRequireFloor(int level) => MoveFrom(level).Floors;
 
-    /// <summary>Opens the offer, unless there is no office left to move to.</summary>
-    public static bool TryToOpen()
-    {
-        if (OfficeRank.IsAtTop)
-        {
-            return false;
-        }
-
-        Instance.Setup();
-        Instance.Show();
-        return true;
-    }
-
     public void Setup()
     {
         var rank = OfficeRank.Current;

@@ -8,6 +8,8 @@ public sealed partial class QZ_NominateCEO : JX_PopBase
     private const int FirstTalentId = 10001;
     private const int AppointedText = 2131;
     private const int AppointedEffectText = 904032;
+    private const float FadeSeconds = 0.1f;
+    private const float DealInterval = 0.006f;
 
     public static QZ_NominateCEO? instance => Find<QZ_NominateCEO>();
 
@@ -27,6 +29,7 @@ public sealed partial class QZ_NominateCEO : JX_PopBase
         icons.Sort(CompareIcon);
         grid.DestroyChildren();
         grid.AddAll(icons);
+        icons.DealIn(FadeSeconds, DealInterval);
     }
 
     public void OnClickCEO(int ceoId)

@@ -7,6 +7,8 @@ public sealed partial class QZ_DailyQuest
     public const int totalQuest = 6;
 
     private const int SeedModulus = 183;
+    private const int NumbersADay = 30;
+    private const int NumberLimit = 1000;
     private const int FinalSlot = 3;
     private const int LastOpenSlot = 100;
     private const int DayDone = 999;
@@ -50,6 +52,7 @@ public sealed partial class QZ_DailyQuest
     /// <summary>The kind of quest in one of the day's three slots; 0 for any other slot.</summary>
     public static int GetDailyQuest(int progress)
     {
+        var numbers = getRandInt();
         var (first, second) = (KindAt(posMean.Quest1), KindAt(posMean.Quest2));
         return progress switch
         {
@@ -60,7 +63,7 @@ public sealed partial class QZ_DailyQuest
             _ => (int)QZ_DailyQuestType.Finished,
         };
 
-        static int KindAt(posMean position) => (getRandInt(position) % totalQuest) + 1;
+        int KindAt(posMean position) => (numbers[(int)position] % totalQuest) + 1;
     }
 
     /// <summary>What a kind of quest pays. Coins are counted in minutes of the company's revenue.</summary>
@@ -87,7 +90,7 @@ public sealed partial class QZ_DailyQuest
     private static int[] getRandInt()
     {
         var random = DailyRandom.Start(SeedModulus);
-        return [.. Enumerable.Range(0, 30).Select(_ => random.Range(0, 1000))];
+        return [.. Enumerable.Range(0, NumbersADay).Select(_ => random.Range(0, NumberLimit))];
     }
 
     private static int getRandInt(posMean position) => getRandInt()[(int)position];

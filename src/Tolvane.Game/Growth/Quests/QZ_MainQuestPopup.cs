@@ -5,6 +5,8 @@ public sealed partial class QZ_MainQuestPopup : JX_PopBase
 {
     private const int ProgressText = 113;
     private const int NoticeTitleText = 115;
+    private const float RewardNoticeRise = 80;
+    private const float HintRise = 100;
 
     public static QZ_MainQuestPopup? instance => Find<QZ_MainQuestPopup>();
 
@@ -57,7 +59,7 @@ public sealed partial class QZ_MainQuestPopup : JX_PopBase
 
         foreach (var (kind, amount) in CurrentRewards().Where(reward => reward.Amount > 0))
         {
-            QuestPay.Grant(kind, amount, AboveButton(80));
+            QuestPay.Grant(kind, amount, AboveButton(RewardNoticeRise));
         }
 
         Profile.currentMainQuest++;
@@ -94,7 +96,7 @@ public sealed partial class QZ_MainQuestPopup : JX_PopBase
                 break;
             case QuestType.UnlockNewBranch or QuestType.ReachOverallSales:
                 var hint = GetStringByType(questType, requiredValue, specificValue, progress);
-                JX_ShortNoticeManager.instance?.AddNotice(hint, AboveButton(100));
+                JX_ShortNoticeManager.instance?.AddNotice(hint, AboveButton(HintRise));
                 break;
         }
 

@@ -10,6 +10,8 @@ public sealed class QZ_StockExchangePopup : JX_PopBase
 
     private QZ_StockExchangePopup() => _frame = canvasGroup.Add(PopupFrame.Tall(TitleText, SuperExit, Theme.Teal).With(Screen));
 
+    public static QZ_StockExchangePopup? instance => Find<QZ_StockExchangePopup>();
+
     public static QZ_StockExchangePopup Instance => GetOrCreate<QZ_StockExchangePopup>();
 
     public QZ_StockExchange Screen { get; } = new(isPage: false);

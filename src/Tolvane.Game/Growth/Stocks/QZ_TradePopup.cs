@@ -8,6 +8,8 @@ public sealed partial class QZ_TradePopup : JX_PopBase
 
     private QZ_StockExchange? _screen;
 
+    public static QZ_TradePopup? instance => Find<QZ_TradePopup>();
+
     public static QZ_TradePopup Instance => GetOrCreate<QZ_TradePopup>();
 
     public int symbolId { get; private set; }

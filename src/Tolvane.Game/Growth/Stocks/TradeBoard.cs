@@ -13,13 +13,7 @@ internal sealed class TradeBoard : Node
     private readonly Image _result = new(At.Size(560, 230), Theme.Flat(Theme.Slate.Shade, 40) with { Shadow = 12 });
     private readonly FontPro _verdict = new(At.TopStrip(-20, 66, 24), Theme.Outlined(48));
     private readonly Amount _amount = new(At.BottomStrip(26, 110, 24), JX_StaticImage.coin, Theme.Outlined(80));
-    private readonly Particles _sparkles = new(At.Size(420, 140), Pictures.Load("Icons/sparkle"))
-    {
-        Burst = 18,
-        Speed = (220, 460),
-        EndScale = 0.4f,
-    };
-
+    private readonly SparkleBurst _sparkles = new(At.Size(420, 140));
     private Tween? _clearing;
 
     public TradeBoard(Place place)

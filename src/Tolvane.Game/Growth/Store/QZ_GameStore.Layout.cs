@@ -49,7 +49,8 @@ public sealed partial class QZ_GameStore
             ],
         });
 
-        CoinCards = [.. CoinPacks.Select((pack, i) => new PackCard(pack.Picture, Theme.Gold, () => OnClickBuyCash(i), pack.Price))];
+        CoinCards =
+            [.. CoinPacks.Select((pack, id) => new PackCard(pack.Picture, Theme.Gold, () => OnClickBuyCash(id), pack.Price))];
         (Cash_Income, Cash_BuyEff) = ([.. CoinCards.Select(card => card.Income)], [.. CoinCards.Select(card => card.Effect)]);
         Add(Shelf(Theme.Gold, CoinPacksText, CoinCards));
 

@@ -18,13 +18,5 @@ public sealed partial class QZ_Shop
 
     public ScrollView TheScroll { get; }
 
-    // Dealt one after the other, so that no single frame has all the new pictures to draw.
-    protected override void OnStart()
-    {
-        Store.FadeIn(FadeSeconds).Delayed(DealSeconds);
-        foreach (var (index, box) in Store.boxList.Index())
-        {
-            box.FadeIn(FadeSeconds).Delayed((index + 2) * DealSeconds);
-        }
-    }
+    protected override void OnStart() => Store.boxList.Prepend<Node>(Store).DealIn(FadeSeconds, DealSeconds);
 }

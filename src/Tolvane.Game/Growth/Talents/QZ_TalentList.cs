@@ -4,6 +4,7 @@ namespace Tolvane.Game.Growth;
 public sealed partial class QZ_TalentList : JX_PopBase
 {
     private const int RowsInView = 20;
+    private const float FadeSeconds = 0.1f;
     private const float DealInterval = 0.01f;
 
     public static QZ_TalentList? instance => Find<QZ_TalentList>();
@@ -25,12 +26,7 @@ public sealed partial class QZ_TalentList : JX_PopBase
         Show();
         ScrollRect.StopMovement();
         ScrollRect.NormalizedPosition = 1;
-
-        // Drawing a screenful of new portraits in one frame would make the opening stutter.
-        foreach (var (index, row) in theList.Take(RowsInView).Index())
-        {
-            row.FadeIn(0.1f).Delayed(index * DealInterval);
-        }
+        theList.Take(RowsInView).DealIn(FadeSeconds, DealInterval);
     }
 
     public void Refresh()

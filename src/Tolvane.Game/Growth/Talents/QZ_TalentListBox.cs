@@ -4,15 +4,24 @@ namespace Tolvane.Game.Growth;
 public sealed partial class QZ_TalentListBox : Button
 {
     private const int NotOwnedText = 121;
+    private const float SilhouetteOpacity = 0.7f;
 
     /// <summary>The player's record of an owned talent, else the catalogue's.</summary>
     public GameTalent? cacheTalent { get; private set; }
 
     public bool isActive { get; private set; }
 
-    public void Setup_Active(GameTalent owned) => Fill(owned, isOwned: true);
+    public void Setup_Active(GameTalent owned)
+    {
+        Fill(owned, isOwned: true);
+        goActive();
+    }
 
-    public void Setup_Inactive(GameTalent catalogue) => Fill(catalogue, isOwned: false);
+    public void Setup_Inactive(GameTalent catalogue)
+    {
+        Fill(catalogue, isOwned: false);
+        goInactive();
+    }
 
     public void PressThis()
     {
@@ -42,12 +51,17 @@ public sealed partial class QZ_TalentListBox : Button
         (cacheTalent, isActive) = (talent, isOwned);
         _portrait.Show(talent);
         _name.Text = QZ_TextUtils.GetTalentName(talent);
-        CharImage.Tint = isOwned ? Color.White : Color.Black;
-        CharImage.Alpha = isOwned ? 1 : 0.7f;
-        BlackMist.Active = !isOwned;
-        Fusion.Text = isOwned ? $"+{talent.fusion}" : "";
-        _fusionMark.Active = isOwned && talent.fusion > 0;
-        Level.Text = isOwned ? $"Lv{talent.level}" : "";
-        InFloor.Active = isOwned && talent.floorId != GameTalent.NoPost;
+        (Fusion.Text, Level.Text) = ($"+{talent.fusion}", $"Lv{talent.level}");
+        _fusionMark.Active = talent.fusion > 0;
+        InFloor.Active = talent.floorId != GameTalent.NoPost;
+    }
+
+    private void goActive() => (BlackMist.Active, CharImage.Tint, CharImage.Alpha) = (false, Color.White, 1);
+
+    private void goInactive()
+    {
+        (BlackMist.Active, CharImage.Tint, CharImage.Alpha) = (true, Color.Black, SilhouetteOpacity);
+        Fusion.Text = Level.Text = "";
+        InFloor.Active = _fusionMark.Active = false;
     }
 }

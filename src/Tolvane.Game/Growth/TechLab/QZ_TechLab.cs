@@ -4,6 +4,7 @@ namespace Tolvane.Game.Growth;
 public sealed partial class QZ_TechLab : Node
 {
     private const int LastRankWithOfficeButton = 9;
+    private const float RewindDelay = 0.1f;
 
     private static readonly QZ_HQTechId[] Technologies = Enum.GetValues<QZ_HQTechId>();
 
@@ -20,7 +21,7 @@ public sealed partial class QZ_TechLab : Node
     public void Setup()
     {
         Refresh();
-        After(0.1f, () =>
+        After(RewindDelay, () =>
         {
             TechBox.NormalizedPosition = 1;
             TechBox.StopMovement();
@@ -52,7 +53,7 @@ public sealed partial class QZ_TechLab : Node
         UpgradeBtn.Active = OfficeRank.Current <= LastRankWithOfficeButton;
     }
 
-    public void OnClickUpgradeOffice() => QZ_MoveOffice.TryToOpen();
+    public void OnClickUpgradeOffice() => _header.OnClickUpgrade();
 
     public void OnClickReset() => ResetVideo.Play(() =>
     {

@@ -214,6 +214,7 @@ public sealed partial class QZ_Tutor : Canvas
 
     private void CloseTutor()
     {
+        canPress = false;
         TimeAway.Settle();
         Destroy();
     }

@@ -7,7 +7,7 @@ public static class DailyRandom
     public static RandomSource Start(int modulus) =>
         new(Scramble((uint)(QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay) % modulus)));
 
-    // Small seeds give related first draws: unscrambled, two kinds of quest would never open a day.
+    // Small seeds give related first draws: unscrambled, half the kinds of quest would never open a day.
     private static int Scramble(uint seed)
     {
         for (var round = 0; round < 2; round++)

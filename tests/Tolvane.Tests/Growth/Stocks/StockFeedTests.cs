@@ -53,9 +53,11 @@ public class StockFeedTests
         QZ_StockHeadline.Init();
         Assert.All(QZ_StockHeadline.stockLines.Values.SelectMany(moods => moods.Values), lines => Assert.True(lines.Count >= 3));
 
-        foreach (var (performance, mood) in new[] { (10.1f, 5), (10, 4), (5.1f, 4), (5, 3), (-3, 3), (-3.1f, 2), (-7, 2), (-7.1f, 1) })
+        (float, int)[] bounds = [(10.1f, 5), (10, 4), (5.1f, 4), (5, 3), (-3, 3), (-3.1f, 2), (-7, 2), (-7.1f, 1)];
+        foreach (var (performance, mood) in bounds)
         {
-            var ofMood = QZ_StockHeadline.stockLines.Values.SelectMany(moods => moods[mood]).Select(GameLanguageManager.GetStringById);
+            var ofMood = QZ_StockHeadline.stockLines.Values.SelectMany(moods => moods[mood])
+                .Select(GameLanguageManager.GetStringById);
             Assert.Equal(3, QZ_StockHeadline.RandomHandline(performance, 5).Intersect(ofMood).Count());
         }
 

@@ -37,7 +37,7 @@ public class TradeTests
     {
         using var game = Start(Coins);
         var screen = game.GoToStocks();
-        HashSet<string> unseen = ["won", "lost", "time up, ahead", "time up, behind"];
+        HashSet<string> unseen = ["won", "lost", "ended ahead", "ended behind"];
         for (var trades = 0; unseen.Count > 0 && trades < 100; trades++)
         {
             game.Profile.userCoin = Coins;
@@ -56,7 +56,7 @@ public class TradeTests
                 Assert.InRange(GameTime.Now - opened, 30, 31);
             }
 
-            unseen.Remove(returns[^1] switch { >= 1 => "won", <= -1 => "lost", >= 0 => "time up, ahead", _ => "time up, behind" });
+            unseen.Remove(returns[^1] switch { >= 1 => "won", <= -1 => "lost", >= 0 => "ended ahead", _ => "ended behind" });
             game.WaitUntil(() => game.Banner.IsSettled);
         }
 

@@ -19,7 +19,7 @@ public sealed partial class QZ_ExtraIcon : Node
 
     protected override void OnStart() => Setup();
 
-    // The tutorial tells nobody when its overlay is gone.
+    // No side icon shows during the tutorial, not even in its free wait.
     protected override void OnUpdate(float deltaTime) => _row.Active = QZ_Tutor.instance is null;
 
     private static void Open(JX_PopBase popup)

@@ -1,4 +1,4 @@
-namespace Tolvane.Game.Growth;
+namespace Tolvane.Game.Frame;
 
 /// <summary>A handful of sparkles for a lucky moment.</summary>
 public sealed class SparkleBurst : Particles

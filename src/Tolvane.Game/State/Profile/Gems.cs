@@ -1,4 +1,4 @@
-namespace Tolvane.Game.Growth;
+namespace Tolvane.Game.State;
 
 /// <summary>Paying in gems.</summary>
 public static class Gems

@@ -61,7 +61,7 @@ public class TutorialTests
             game.Stage.Back();
             pressed.Add(QZ_Tutor.CurrentStep);
             Assert.Same(pointer, Assert.Single(game.All<Button>().Select(HitOn).OfType<Button>().Distinct()));
-            Assert.Contains(game.All<Button>().Except([pointer]), button => Vector2.Distance(Middle(button), Middle(pointer)) < 1);
+            Assert.Contains(game.All<Button>().Except([pointer]), real => Vector2.Distance(Middle(real), Middle(pointer)) < 1);
             Assert.Equal(pressed[^1] is Welcome or TutorEnd, tutor.Speech_Rect.WorldBounds.Overlaps(pointer.WorldBounds));
             Assert.Empty(game.All<QuestLine>());
 
@@ -71,7 +71,16 @@ public class TutorialTests
 
         Assert.Equal(Enum.GetValues<QZ_TutorId>().Except([WaitCoin]), pressed);
         Assert.Equal((2, 0, 2), (game.Profile.allTalents.Count, game.Profile.userTalentTicket, ManagerOf(Floor).level));
+        Assert.Equal(
+            Enum.GetValues<QZ_TutorId>().Select(step => $$"""{"TUT_Stage":{{(int)step}}}"""), game.Sent(QZ_AnaEvent.TUT_Stage));
+        Assert.Single(game.Sent(QZ_AnaEvent.TUT_Finish));
         AssertFinished(game);
+
+        var pass = game.The<QZ_ExtraIcon>().Icon_Pass;
+        Assert.False(pass.IsRunning);
+        game.OpenLevelUp(Floor);
+        game.ClosePopup();
+        Assert.True(pass.IsRunning);
 
         static Vector2 Middle(Node node) => node.WorldBounds.Center;
         Node? HitOn(Button button) => game.Stage.Pointer.HitAt(Middle(button));
@@ -100,6 +109,20 @@ public class TutorialTests
             AssertFinished(game);
         }
     }
+
+    [Fact]
+    public void ItIsFinishedAfterACrashAtAnyStep() => Assert.All(Enum.GetValues<QZ_TutorId>(), step =>
+    {
+        using var game = new GameDriver();
+        game.PlayTutorial(until: step);
+        game.Step();
+
+        game.Restart(inOrder: false);
+        game.PlayTutorial();
+
+        Assert.Equal((1, 2, 0), (QZ_LazyUtils.GetTotalFloor(), game.Profile.allTalents.Count, game.Profile.userTalentTicket));
+        AssertFinished(game);
+    });
 
     [Theory]
     [MemberData(nameof(MischiefNames))]

@@ -4,6 +4,9 @@ namespace Tolvane.Tests.Growth;
 
 public class DailyQuestTests
 {
+    // A day's ticks are a multiple of 3, so only a third of the 183 remainders occur.
+    private const int DaysInCycle = 61;
+
     private static QZ_DailyQuestType Current =>
         (QZ_DailyQuestType)QZ_DailyQuest.GetDailyQuest((int)QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.DailyQ_Progress));
 
@@ -11,14 +14,27 @@ public class DailyQuestTests
     public void TheDayAloneDecidesItsQuestsAndTheSharedDrawsAreLeftAlone()
     {
         using var host = ProfileHost.With(options: new() { Seed = 5 });
-        var days = Enumerable.Range(0, 183).Select(QuestsOf).ToList();
+        var days = Enumerable.Range(0, DaysInCycle).Select(QuestsOf).ToList();
+        Assert.Equal(days, Enumerable.Range(DaysInCycle, DaysInCycle).Select(QuestsOf));
+        Assert.All([0, 1, 2], slot => Assert.Equal([1, 2, 3, 4, 5, 6], days.Select(day => day[slot]).Distinct().Order()));
 
-        Assert.Equal(days, Enumerable.Range(183, 183).Select(QuestsOf));
-        Assert.Equal([1, 2, 3, 4, 5, 6], days.Select(day => day[0]).Distinct().Order());
-
-        // Three plain draws would all differ on about 102 of these days.
-        Assert.InRange(days.Count(day => day.Distinct().Count() == 3), 140, 183);
         Assert.Equal(new RandomSource(5).Range(0, int.MaxValue), Device.Random.Range(0, int.MaxValue));
+    }
+
+    [Fact]
+    public void AKindThatWouldRepeatIsReplacedByItsStandIn()
+    {
+        using var host = ProfileHost.With();
+        for (var day = 0; day < DaysInCycle; day++)
+        {
+            var quests = QuestsOf(day);
+            var random = DailyRandom.Start(183);
+            int[] drawn = [.. Enumerable.Range(0, 14).Select(_ => (random.Range(0, 1000) % 6) + 1)];
+
+            Assert.Equal(drawn[1], quests[0]);
+            Assert.Equal(drawn[drawn[2] == drawn[1] ? 11 : 2], quests[1]);
+            Assert.Equal(drawn[!drawn[1..3].Contains(drawn[3]) ? 3 : !drawn[1..3].Contains(drawn[12]) ? 12 : 13], quests[2]);
+        }
     }
 
     [Fact]
@@ -75,16 +91,40 @@ public class DailyQuestTests
         Assert.Equal(minutes, profile.userCoin / minute, 0.1);
     }
 
-    private static int[] QuestsOf(int stamp)
+    [Theory]
+    [InlineData(SeeAds)]
+    [InlineData(OpenShop)]
+    [InlineData(HireTalent)]
+    [InlineData(AddTech)]
+    public void DoingWhatAQuestAsksFinishesIt(QZ_DailyQuestType kind)
     {
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.LastLoginDay, stamp);
+        using var game = new GameDriver(Profiles.PastTutorial);
+        game.Profile.userRep = 100;
+        PickDay(() => Current == kind);
+
+        switch (kind)
+        {
+            case SeeAds: game.WatchDiscountVideo(game.GoToStore()); break;
+            case OpenShop: game.Tap(game.The<QZ_HomeButtons>().shopButton); break;
+            case HireTalent: game.Tap(game.OpenDraws().Adv_EliteTicBtn); break;
+            default: game.Research(QZ_HQTechId.AllInc); break;
+        }
+
+        Assert.True(QZ_MainQuestOverlay.instance?.DailyQ_Complete.Active);
+    }
+
+    private static void SetDay(int day) => QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.LastLoginDay, day * TimeSpan.TicksPerDay);
+
+    private static int[] QuestsOf(int day)
+    {
+        SetDay(day);
         return [.. Enumerable.Range(0, 3).Select(QZ_DailyQuest.GetDailyQuest)];
     }
 
     /// <summary>Makes it a day long past on which something holds.</summary>
-    private static void PickDay(Func<bool> holds) => Assert.Contains(Enumerable.Range(0, 183), stamp =>
+    private static void PickDay(Func<bool> holds) => Assert.Contains(Enumerable.Range(0, DaysInCycle), day =>
     {
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.LastLoginDay, stamp);
+        SetDay(day);
         return holds();
     });
 }
