@@ -84,6 +84,7 @@ public sealed class CompanyShots : IShotSet
 
         var page = game.The<QZ_Headquarter>(game.GoToPage(HomePage.Headquarters));
         game.Open<QZ_NominateCEO>(page.Seats[0]);
+        game.Wait(0.3);
         studio.Shoot(game, "company-candidates");
         game.ClosePopup();
 

@@ -48,6 +48,7 @@ public sealed class HiringShots : IShotSet
         game.FinishReveal();
         studio.Shoot(game, "draws-spent");
         game.Open<QZ_TalentList>(popup.TalentListButton);
+        game.Wait(0.3);
         studio.Shoot(game, "talent-list-early");
     }
 
@@ -64,6 +65,7 @@ public sealed class HiringShots : IShotSet
         game.FinishReveal();
 
         game.OpenTalentList();
+        game.Wait(0.3);
         studio.Shoot(game, "talent-list-late");
     }
 }

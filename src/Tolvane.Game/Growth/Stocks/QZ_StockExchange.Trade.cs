@@ -63,8 +63,10 @@ public sealed partial class QZ_StockExchange
         PayOut();
         ClearTradeLabels();
 
-        var isGain = currentPnl >= 0;
-        var result = (isGain ? "<color=green>+" : "<color=red>") + StockLooks.Signed(currentPnl) + "</color>";
+        // The last tick may overshoot, but no more than the stake is ever lost.
+        var outcome = Math.Max(currentPnl, -betTotal);
+        var isGain = outcome >= 0;
+        var result = (isGain ? "<color=green>+" : "<color=red>") + StockLooks.Signed(outcome) + "</color>";
         _board.ShowResult(HasLostStake ? StakeLostText : HasWonStake ? TargetHitText : TimeUpText, result, isGain);
         JX_TopNoticeManager.instance?.AddNotice(
             GameLanguageManager.GetStringById(ClosedTitleText),

@@ -41,6 +41,8 @@ public sealed partial class QZ_PurchaseTalentBox
     /// <summary>The portrait, with the stars of its rarity.</summary>
     public TalentPortrait talent { get; }
 
+    public Stars Star => talent.Stars;
+
     public Image job { get; }
 
     public FontPro nameLabel { get; }

@@ -29,6 +29,8 @@ public sealed partial class QZ_TalentListBox
 
     public Image CharImage => _portrait.Face;
 
+    public Stars Stars => _portrait.Stars;
+
     public FontPro Fusion { get; }
 
     public FontPro Level { get; }

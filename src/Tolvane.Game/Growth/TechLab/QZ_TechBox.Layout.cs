@@ -36,7 +36,9 @@ public sealed partial class QZ_TechBox
 
     public PriceButton UpgradeBtn { get; }
 
-    public FontPro UpgradeRep => UpgradeBtn.Price.Label;
+    public Amount RepRect => UpgradeBtn.Price;
+
+    public FontPro UpgradeRep => RepRect.Label;
 
     public FontPro UnlockTxt { get; }
 

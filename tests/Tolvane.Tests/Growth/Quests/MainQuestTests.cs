@@ -47,6 +47,20 @@ public class MainQuestTests
     }
 
     [Fact]
+    public void TheLineMarksAStepDoneAsSoonAsItsFloorIsBuilt()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        (game.Profile.currentMainQuest, game.Profile.userCoin) = (2, 10_000);
+        var overlay = game.The<QZ_MainQuestOverlay>();
+        overlay.Setup();
+
+        game.BuyFloor();
+        Assert.True(overlay.working.IsRunning);
+        game.BuyFloor();
+        Assert.True(overlay.complete.IsRunning);
+    }
+
+    [Fact]
     public void TheLinesStayHiddenUntilTheLastPopupClosesEvenIfTheTowerIsRebuilt()
     {
         using var game = new GameDriver(Profiles.PastTutorial);

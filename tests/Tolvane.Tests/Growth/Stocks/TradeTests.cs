@@ -51,6 +51,7 @@ public class TradeTests
             Assert.All(returns[..^1], share => Assert.InRange(share, -1, 1));
             Assert.Equal(Coins + (Stake * Math.Max(-1, returns[^1])), game.Profile.userCoin, tolerance: 0.5);
             Assert.Equal(returns[^1] >= 0, game.All<HomeCollectItem>().Any());
+            Assert.Equal(returns[^1] <= -1, game.All<Label>(screen).Any(label => label.Text == "<color=red>-200K</color>"));
             if (Math.Abs(returns[^1]) < 1)
             {
                 Assert.InRange(GameTime.Now - opened, 30, 31);
