@@ -47,6 +47,7 @@ public sealed class LabelTests : IDisposable
     [Theory]
     [InlineData("one two three", "one two", "one two |three")]
     [InlineData("high-rise tower", "high-ris", "high-|rise |tower")]
+    [InlineData("use --cloud-dir", "use --cloud-d", "use |--cloud-dir")]
     [InlineData("Oh, bravo !", "Oh, bravo", "Oh, |bravo !")]
     [InlineData("a<br>b\nc d", "c d", "a<br>b\nc d")]
     [InlineData("金币金币。金币", "金币金币", "金币金|币。金币")]

@@ -89,7 +89,7 @@ internal static class LineBreaker
         }
 
         if (before.Script is Script.Han or Script.Kana || letter.Script is Script.Han or Script.Kana
-            || (before.Char is '-' or '–' or '—' && char.IsLetter(letter.Char)))
+            || (before.Char is '-' or '–' or '—' && char.IsLetter(letter.Char) && !EndsInOption(letters[..index])))
         {
             return Chance.BetweenWords;
         }
@@ -100,5 +100,17 @@ internal static class LineBreaker
         }
 
         return Chance.InsideWord;
+    }
+
+    // The player has to type an option such as "--cloud-dir", and could not tell its hyphens from those of a line break.
+    private static bool EndsInOption(ReadOnlySpan<Letter> letters)
+    {
+        var start = letters.Length;
+        while (start > 0 && (letters[start - 1].Char == '-' || char.IsAsciiLetter(letters[start - 1].Char)))
+        {
+            start--;
+        }
+
+        return letters[start..] is [{ Char: '-' }, { Char: '-' }, ..];
     }
 }
