@@ -24,7 +24,7 @@ public sealed partial class HomeTopBanner
         settingButton = new ThemeButton(corner, Theme.Sky, OnClickOption, "Icons/settings");
         exitButton = new ThemeButton(corner, Theme.Coral, OnClickCross, "Icons/close") { Active = false };
         JumpCoin = new FontPro(At.Top(0, 0, 300, 50), Theme.Outlined(36).Colored(Theme.Gold.Light)) { Active = false };
-        _jumpLane = new Node(At.TopLeft(60, -Theme.BannerHeight - 8, 300, 50)) { Children = [JumpCoin] };
+        _jumpLane = new Node(At.TopLeft(60, 18 - Theme.BannerHeight, 300, 50)) { Children = [JumpCoin] };
         _shade = new Image(At.Fill(), Theme.Dim) { BlocksPointer = true, Active = false };
         TutorBlock = new Node { BlocksPointer = true, Active = false };
         Add(new Image(At.TopStrip(0, Theme.BannerHeight), Theme.Blue.Base)
