@@ -13,6 +13,7 @@ internal sealed class TradeCourse : Node
     private const int FinishSquares = 40;
 
     private readonly LineChart _chart;
+    private readonly Node _tags;
     private readonly Node _winTag;
     private readonly Node _entryTag;
     private readonly Node _lossTag;
@@ -24,6 +25,9 @@ internal sealed class TradeCourse : Node
         : base(place)
     {
         _chart = chart;
+
+        // On the chart, so that its line passes behind them.
+        _tags = chart.Add(new Node { Active = false });
         _winTag = Tag(Theme.Green, new FontPro(At.Fill(), Theme.SmallNumber, "+100%"));
         _lossTag = Tag(Theme.Coral, new FontPro(At.Fill(), Theme.SmallNumber, "-100%"));
         _entryTag = Tag(Theme.Gold, new Caption(At.Fill(8, 0, 8, 0), Theme.SmallNumber, EntryText));
@@ -32,9 +36,13 @@ internal sealed class TradeCourse : Node
     /// <param name="winningMove">The change of price that wins as much as the stake.</param>
     public void Show(Vector2 entry, float winningMove)
     {
-        (_entry, _winningMove, Active, Alpha) = (entry, winningMove, true, 0);
-        this.FadeTo(1, 0.4f).Delayed(0.15f);
+        (_entry, _winningMove, Active, Alpha, _tags.Alpha) = (entry, winningMove, true, 0, 0);
+        Animate(0.4f, share => Alpha = _tags.Alpha = share).Delayed(0.15f);
     }
+
+    protected override void OnEnable() => _tags.Active = true;
+
+    protected override void OnDisable() => _tags.Active = false;
 
     protected override void Draw(Painter painter)
     {
@@ -66,5 +74,5 @@ internal sealed class TradeCourse : Node
     }
 
     private Image Tag(Swatch swatch, Node text) =>
-        Add(new Image(At.Left(-10, 0, 150, 50), Theme.Flat(swatch.Base)) { Children = [text] });
+        _tags.Add(new Image(At.Left(-10, 0, 150, 50), Theme.Flat(swatch.Base)) { Children = [text] });
 }
