@@ -73,8 +73,13 @@ public sealed class FolderCloud(string folder) : ICloudSaves
         var cover = name + ".png";
         var metadata = snapshot.Metadata with { Title = name, DeviceName = Environment.MachineName, CoverAddress = cover };
         var stored = new StoredSnapshot(metadata, Checksum(snapshot.Content), snapshot.Content);
-        AtomicFile.Write(Path.Combine(folder, cover), coverPng);
         AtomicFile.Write(PathOf(name), ObjectSerializer.ToBytes(stored));
+
+        // The snapshot alone decides the outcome, so an upload that is reported as failed has changed nothing.
+        if (Attempt(() => AtomicFile.Write(Path.Combine(folder, cover), coverPng)) is { IsSuccess: false } failure)
+        {
+            Log.Warning($"The cover of the cloud snapshot {name} could not be written: {failure.Message}");
+        }
     }
 
     private string PathOf(string name) => Path.Combine(folder, name + ".json");

@@ -127,6 +127,10 @@ public sealed partial class QZ_CloudBox
         (Cloud_Cancel_Btn.Active, Cloud_Cancel_Btn.Swatch) = (boxType != CboxType.restart, isMessage ? Theme.Blue : Theme.Slate);
         Cloud_Confirm_RectT.Active = true;
 
+        // The outcome takes the question's place in the same box.
+        Cloud_Confirm_Btn.PauseTaps();
+        Cloud_Cancel_Btn.PauseTaps();
+
         // After a message the two buttons would do nothing, so the panel says what will.
         (_transfers.Active, _reopenHint.Active) = (!isMessage, isMessage);
     }

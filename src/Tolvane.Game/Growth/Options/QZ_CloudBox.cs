@@ -172,10 +172,10 @@ public sealed partial class QZ_CloudBox : Node
         Cloud_RectT.Active = false;
     }
 
-    private void CoverSave(UserProfile _s)
+    private void CoverSave(UserProfile copy)
     {
         // Written before anything is stopped, so that a failure leaves the game running as it was.
-        if (!SaveDataManager.AdoptDownload(_s))
+        if (!SaveDataManager.AdoptDownload(copy))
         {
             SetMsgBox(DownloadFailedText);
             return;

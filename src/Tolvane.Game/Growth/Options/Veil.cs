@@ -16,6 +16,7 @@ public sealed class Veil : Node
 
     protected override void OnEnable()
     {
+        _content.PauseTaps();
         _content.CancelTweens();
         _content.Scale = new(0.9f);
         _content.ScaleTo(1, 0.18f).Eased(Ease.OutBack);

@@ -91,6 +91,7 @@ public sealed partial class QZ_GoReview : JX_PopBase
     private void Ask(AnswerPair answers, int questionId)
     {
         answers.Active = true;
+        answers.PauseTaps();
         Speech.TypeSpeech(questionId, TypingSeconds);
     }
 

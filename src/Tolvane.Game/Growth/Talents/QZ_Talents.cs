@@ -4,7 +4,6 @@ namespace Tolvane.Game.Growth;
 public sealed partial class QZ_Talents : Node
 {
     private const int MostPanels = 10;
-    private const float HirePause = 0.4f;
 
     public static QZ_Talents? instance { get => field.Live(); private set; }
 
@@ -53,9 +52,8 @@ public sealed partial class QZ_Talents : Node
         InitList();
         _photo.Cheer(talentId);
 
-        // The next manager has slid under the pointer, and the second half of a double tap must not hire them too.
-        table.TakesPointer = false;
-        After(HirePause, () => table.TakesPointer = true);
+        // The next manager has slid under the pointer.
+        table.PauseTaps();
     }
 
     protected override void OnCreate() => instance = this;

@@ -22,6 +22,8 @@ public static class ProfileText
     public static void RequirePlayable(UserProfile profile)
     {
         var isPlayable = profile.unlockedBranch.All(QZ_LazyUtils.Areas.Contains)
+            && profile.unlockBranchedFloor.All(
+                built => QZ_LazyUtils.Areas.Contains(built.Key) && built.Value is >= 0 and <= QZ_LazyUtils.floorOfBranch)
             && profile.investmentMap.All(post => IsPost(post.Key) && post.Value.floorId == post.Key)
             && profile.allTalents.All(talent => IsTalent(talent.Key) && talent.Value.talentId == talent.Key);
         if (!isPlayable)

@@ -24,8 +24,10 @@ public class BoostTests
             (game.Profile.userGem, game.Profile.userCoin) = (10, 0);
             var wheel = game.Open<QZ_LuckyWheel>(game.The<QZ_ExtraIcon>().WheelIcon);
             game.Click(wheel.payButton);
+            var firstFrame = game.Stage.Frame;
             game.Stage.Back();
             game.WaitUntil(() => !wheel.isRunning);
+            Assert.InRange(game.Stage.Frame - firstFrame, 470, 506);
             var tip = Vector2.Transform(new(0, 268), wheel.pointer.WorldMatrix);
             var (band, mark) = wheel.items.Index().MinBy(entry => Vector2.Distance(entry.Item.WorldPosition, tip));
             var shown = game.The<Label>(mark).Text;

@@ -21,6 +21,8 @@ public sealed class CloudBoxTests : IDisposable
         var copy = ProfileText.Write(box.cacheSave!);
 
         game.Transfer(box, box.Cloud_DownLoad_Btn);
+        game.Click(box.Cloud_Confirm_Btn.WorldBounds.Center);
+        Assert.False(game.Stage.IsQuitRequested, "A double tap quit before the box could be read.");
 
         // Customers still pay, the machine sleeps and the player looks for a way back, but there is only the way out.
         Assert.Empty(QZ_Investment.instance!.listOfPanel);
@@ -48,7 +50,7 @@ public sealed class CloudBoxTests : IDisposable
     public void A_cloud_failure_shows_a_message_that_can_be_dismissed_and_changes_nothing(string blocked, int messageId)
     {
         Upload(Profiles.LateGame);
-        var snapshot = File.ReadAllBytes(_cloud.SnapshotFile);
+        var stored = Directory.GetFiles(_cloud.Location).ToDictionary(file => file, File.ReadAllBytes);
 
         // Permissions do not stop every user, but a file in a folder's place does, and so does the reverse.
         if (blocked == "folder")
@@ -71,7 +73,7 @@ public sealed class CloudBoxTests : IDisposable
         if (blocked == "write")
         {
             game.Transfer(box, box.UploadButton);
-            Assert.Equal(snapshot, File.ReadAllBytes(_cloud.SnapshotFile));
+            Assert.All(stored, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
         }
 
         game.Wait(5);
@@ -120,7 +122,8 @@ public sealed class CloudBoxTests : IDisposable
         Assert.False(box.Cloud_Confirm_RectT.Active);
 
         game.ClosePopup();
-        Assert.True(game.CanReach(game.OpenCloud().Cloud_DownLoad_Btn));
+        game.Tap(game.OpenCloud().Cloud_DownLoad_Btn);
+        Assert.True(game.Shows(2186));
     }
 
     [Theory]

@@ -51,6 +51,19 @@ public sealed class OptionTests
         Assert.Equal("Deutsch", game.OpenOptions().Lang_BtnTxt.Text);
     }
 
+    [Fact]
+    public void A_double_tap_on_the_language_button_picks_no_language()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        var options = game.OpenOptions();
+
+        game.Tap(options.LanguageButton);
+        game.Wait(0.2);
+        game.Click(options.LanguageButtons[(int)LanguageType.German].WorldBounds.Center);
+
+        Assert.Equal((LanguageType.English, true), (GameLanguageManager.Language, options.Lang_RectT.Active));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

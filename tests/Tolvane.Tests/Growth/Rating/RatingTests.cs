@@ -27,11 +27,9 @@ public sealed class RatingTests : ILinkOpener, IDisposable
     public void Every_answer_acts_once_and_is_remembered(bool likesIt, bool agrees, int gems, params string[] links)
     {
         var prompt = BuyAndGetAsked(2);
-        _game.Answer(prompt.BtnG_Like, likesIt);
-        var question = likesIt ? prompt.BtnG_Rate : prompt.BtnG_Email;
 
-        _game.Answer(question, agrees);
-        _game.Click((agrees ? question.Yes : question.No).WorldBounds.Center);
+        AnswerWithDoubleTap(prompt.BtnG_Like, likesIt);
+        AnswerWithDoubleTap(likesIt ? prompt.BtnG_Rate : prompt.BtnG_Email, agrees);
 
         _game.Wait(1.1);
         Assert.True(prompt.IsDestroyed);
@@ -65,6 +63,12 @@ public sealed class RatingTests : ILinkOpener, IDisposable
 
         _game.Wait(2);
         Assert.Equal(2, QZ_StaticBuff.BuffSpeed);
+    }
+
+    private void AnswerWithDoubleTap(AnswerPair question, bool yes)
+    {
+        _game.Answer(question, yes);
+        _game.Click((yes ? question.Yes : question.No).WorldBounds.Center);
     }
 
     private QZ_GoReview BuyAndGetAsked(int area)

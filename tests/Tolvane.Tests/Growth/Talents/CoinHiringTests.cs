@@ -25,6 +25,19 @@ public class CoinHiringTests
     }
 
     [Fact]
+    public void ACompanyWithACoinHireEarnsOnAfterARestart()
+    {
+        using var game = new GameDriver(Profiles.SmallTeam);
+        game.HireForCoins();
+
+        game.Restart();
+
+        var coins = game.Profile.userCoin;
+        game.WaitUntil(() => game.Profile.userCoin > coins, seconds: 200);
+        Assert.Equal((TalentType.AutoRun, 1), (game.Profile.allTalents[1].talentType, game.Profile.allTalents[1].floorId));
+    }
+
+    [Fact]
     public void ADoubleTapHiresOneAndHiringAllEmptiesTheList()
     {
         using var game = new GameDriver(Profiles.PastTutorial);

@@ -18,6 +18,8 @@ public static class BadProfiles
         ["a word for a time"] = """{"userCountDown":{"101":"soon"}}""",
         ["an unknown area"] = """{"unlockedBranch":[1,6]}""",
         ["an unknown floor"] = """{"investmentMap":{"115":{"floorId":115}}}""",
+        ["floors in an unknown area"] = """{"unlockBranchedFloor":{"6":1}}""",
+        ["more floors than an area has"] = """{"unlockBranchedFloor":{"1":15}}""",
         ["an unknown talent"] = """{"allTalents":{"777":{"talentId":777}}}""",
         ["a floor without its record"] = """{"investmentMap":{"101":null}}""",
         ["a talent under another id"] = """{"allTalents":{"10001":{"talentId":10002}}}""",
