@@ -30,6 +30,7 @@ public sealed class CloudBoxTests : IDisposable
         game.Clock.Now += TimeSpan.FromHours(1);
         game.Stage.SetFocus(true);
         game.Step();
+        Assert.IsType<QZ_Option>(game.Popup);
         game.Stage.Back();
         game.Step();
         Assert.DoesNotContain([game.Banner.exitButton, game.Banner.GemPlus, box.Cloud_Cancel_Btn], game.CanReach);
