@@ -12,6 +12,7 @@ var playtest = new RootCommand("Plays the real game with no window, on a virtual
     new CrashSavesCommand(),
     new LateGameCommand(),
     new PlayCommand(),
+    new MonkeyCommand(),
     new SaveLoopCommand(),
     new ShotsCommand(),
     new RemindersCommand(),

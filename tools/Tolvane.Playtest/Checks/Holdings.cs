@@ -32,9 +32,13 @@ public sealed class Holdings
         QZ_CountDownId.Shop_Discount_Time,
     ];
 
+    /// <summary>A restart takes the tutorial up at a nearby step that needs no popup.</summary>
+    private static readonly string TutorialStep = $"$.{nameof(UserProfile.userSettingMap)}.{(int)QZ_SettingMapId.TutorStage}";
+
     private readonly Dictionary<string, string> _facts;
     private readonly Dictionary<string, double> _sums;
-    private readonly DateTime _day = QZ_TimeUtils.NowUTC().Date;
+    private readonly long _day = QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay);
+    private readonly bool _isInTutorial = QZ_Tutor.CurrentStep < QZ_TutorId.TutorEnd;
 
     public Holdings(GameDriver game)
     {
@@ -56,8 +60,9 @@ public sealed class Holdings
     /// <summary>What a later moment lacks or has changed. Coins may have grown, and a new day renews the daily marks.</summary>
     public IEnumerable<string> LostBy(Holdings later)
     {
-        var excused = Stamps.Concat(later._day == _day ? [] : RenewedDaily)
-            .Select(key => $"$.{nameof(UserProfile.userCountDown)}.{(int)key}");
+        var excused = Stamps.Concat(later._day > _day ? RenewedDaily : [])
+            .Select(key => $"$.{nameof(UserProfile.userCountDown)}.{(int)key}")
+            .Concat(_isInTutorial ? [TutorialStep] : []);
         var changed = _facts.Keys.Except(excused)
             .Where(path => later._facts.GetValueOrDefault(path) != _facts[path])
             .Select(path => $"{path} was {_facts[path]} and is {later._facts.GetValueOrDefault(path, "gone")}");

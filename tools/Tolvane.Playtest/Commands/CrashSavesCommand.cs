@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Tolvane.Playtest;
@@ -54,14 +53,7 @@ public sealed class CrashSavesCommand : Command
     /// <summary>Returns the number of the last save that the process confirmed.</summary>
     private static int SaveUntilKilled(string folder, int delayMilliseconds)
     {
-        var start = new ProcessStartInfo(
-            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [typeof(SaveLoopCommand).Assembly.Location, SaveLoopCommand.CommandName, folder])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        };
-        using var saver = Process.Start(start) ?? throw new InvalidOperationException("The saving process did not start.");
+        using var saver = OwnProcess.Start(SaveLoopCommand.CommandName, folder);
         var last = saver.StandardOutput.ReadLine();
         Thread.Sleep(delayMilliseconds);
         if (last is null || saver.HasExited)

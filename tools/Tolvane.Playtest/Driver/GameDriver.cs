@@ -50,7 +50,7 @@ public class GameDriver : HeadlessHost
 
     /// <summary>Every running node of a type, back to front within the tree.</summary>
     public IEnumerable<T> All<T>(Node? within = null)
-        where T : Node => (within ?? Stage.Root).Descendants().OfType<T>().Where(node => node.IsRunning);
+        where T : Node => CollectRunning(within ?? Stage.Root, new List<T>());
 
     /// <summary>The only running node of a type.</summary>
     public T The<T>(Node? within = null)
@@ -116,6 +116,24 @@ public class GameDriver : HeadlessHost
     /// <summary>Whether a running label holds a text of the language table.</summary>
     public bool Shows(int textId) =>
         All<Label>().Any(label => label.Text.Contains(GameLanguageManager.GetStringById(textId), StringComparison.Ordinal));
+
+    private static List<T> CollectRunning<T>(Node parent, List<T> found)
+    {
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            if (parent.Children[i] is { IsRunning: true } child)
+            {
+                if (child is T match)
+                {
+                    found.Add(match);
+                }
+
+                CollectRunning(child, found);
+            }
+        }
+
+        return found;
+    }
 
     private void Boot()
     {

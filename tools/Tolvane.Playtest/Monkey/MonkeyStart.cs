@@ -1,0 +1,58 @@
+using Tolvane.Desktop;
+
+namespace Tolvane.Playtest;
+
+/// <summary>The game that a seed begins with. The periods share no factor, so a range of seeds meets every mixture.</summary>
+/// <param name="TutorialStep">How far the tutorial is played properly first.</param>
+internal sealed record MonkeyStart(int Seed, string Name, Func<UserProfile>? Profile = null, QZ_TutorId? TutorialStep = null)
+{
+    private static readonly QZ_TutorId[] Steps = Enum.GetValues<QZ_TutorId>();
+
+    public bool HasCloud => Seed % 3 == 0;
+
+    public bool IsDeveloper => Seed % 11 == 7;
+
+    public static MonkeyStart For(int seed) => (seed % 5) switch
+    {
+        1 => new(seed, "new game"),
+        2 => new(seed, "tutorial", TutorialStep: Steps[seed / 5 % Steps.Length]),
+        3 => new(seed, "small team", Profiles.SmallTeam),
+        4 => new(seed, "growing company", GrowingCompany),
+        _ => new(seed, "late game", Profiles.LateGame),
+    };
+
+    /// <summary>Hands the game over at its splash, or in the tutorial.</summary>
+    public GameDriver Boot(CloudFolder cloud)
+    {
+        var game = new GameDriver(new GameOptions
+        {
+            Profile = Profile,
+            WaitsForHome = false,
+            Launch = new() { Developer = IsDeveloper },
+            Host = new()
+            {
+                Seed = Seed,
+                Configure = services => services with { Cloud = HasCloud ? new FolderCloud(cloud.Location) : null },
+            },
+        });
+        if (TutorialStep is not null)
+        {
+            game.WaitUntil(() => DontDestroy.isReady);
+            game.PlayTutorial(TutorialStep);
+        }
+
+        return game;
+    }
+
+    public override string ToString() =>
+        Name + (TutorialStep is null ? "" : $" at {TutorialStep}") + (HasCloud ? ", cloud" : "") + (IsDeveloper ? ", developer" : "");
+
+    /// <summary>Rich enough to buy areas and offices, which the late game has no more of.</summary>
+    private static UserProfile GrowingCompany()
+    {
+        var profile = Profiles.SmallTowers(areas: 2, floors: 6);
+        (profile.userCoin, profile.userGem, profile.userRep, profile.userTalentTicket) = (1e14, 900, 2000, 4);
+        profile.collectionItem = [1, 2, 3];
+        return profile;
+    }
+}
