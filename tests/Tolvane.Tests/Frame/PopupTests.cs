@@ -32,6 +32,15 @@ public class PopupTests
     }
 
     [Fact]
+    public void TheBannerIsOutOfReachFromTheMomentASmallPopupOpens()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        Assert.True(game.CanReach(game.Banner.GemPlus));
+        Stage.Add(new Sample(big: false)).Show();
+        Assert.False(game.CanReach(game.Banner.GemPlus));
+    }
+
+    [Fact]
     public void TheCrossGoesBackToThePanelBeneath()
     {
         using var game = new GameDriver(Profiles.PastTutorial);

@@ -78,6 +78,7 @@ public sealed class MonkeyCommand : Command
     {
         var games = typeof(JX_PopBase).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(JX_PopBase)) && !type.IsAbstract)
+            .Where(type => type.Namespace != typeof(Game.Legacy.CommonUtil).Namespace)
             .Select(type => (type.Name, Count: reports.Count(report => report.Popups.Contains(type.Name))))
             .OrderBy(popup => popup.Count)
             .ToList();

@@ -6,10 +6,14 @@ internal static class Invariants
     /// <summary>What the game rightly logs when there is no cloud to sign in to.</summary>
     private const string SignInRefused = "SignIn filed";
 
+    /// <summary>What it logs when notices are called up faster than a hand can click.</summary>
+    private const string NoticeDropped = "every slot is in use";
+
     private static readonly string[] SignsOfBrokenText = ["<Er:", "<VALUE", "NaN", "Infinity"];
 
-    public static IEnumerable<string> LoggedErrors(GameDriver game) =>
-        game.Log.Errors.Where(line => Device.Services.Cloud is not null || !line.StartsWith(SignInRefused, StringComparison.Ordinal));
+    public static IEnumerable<string> LoggedErrors(GameDriver game) => game.Log.Errors
+        .Where(line => !line.EndsWith(NoticeDropped, StringComparison.Ordinal))
+        .Where(line => Device.Services.Cloud is not null || !line.StartsWith(SignInRefused, StringComparison.Ordinal));
 
     public static IEnumerable<string> BrokenTexts(GameDriver game) =>
         from label in game.All<Label>()

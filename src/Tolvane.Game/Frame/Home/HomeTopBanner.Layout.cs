@@ -25,7 +25,7 @@ public sealed partial class HomeTopBanner
         exitButton = new ThemeButton(corner, Theme.Coral, OnClickCross, "Icons/close") { Active = false };
         JumpCoin = new FontPro(At.Top(0, 0, 300, 50), Theme.Outlined(36).Colored(Theme.Gold.Light)) { Active = false };
         _jumpLane = new Node(At.TopLeft(60, 18 - Theme.BannerHeight, 300, 50)) { Children = [JumpCoin] };
-        _shade = new Image(At.Fill(), Theme.Dim) { BlocksPointer = true, Active = false };
+        _shade = new Image(At.Fill(), Theme.Dim) { Active = false };
         TutorBlock = new Node { BlocksPointer = true, Active = false };
         Add(new Image(At.TopStrip(0, Theme.BannerHeight), Theme.Blue.Base)
         {
@@ -34,7 +34,7 @@ public sealed partial class HomeTopBanner
             [
                 new Image(At.BottomStrip(0, 15), Theme.Blue.Shade),
                 new Image(At.BottomStrip(0, Theme.Outline), Theme.Ink),
-                coins.Pill, gems.Pill, reputation.Pill, settingButton, exitButton, _jumpLane, _shade, TutorBlock,
+                coins.Pill, gems.Pill, reputation.Pill, settingButton, exitButton, _jumpLane, _shade, new Barrier(), TutorBlock,
             ],
         });
         globalCenter = Add(new Node(At.Size(0, 0)));
@@ -97,5 +97,13 @@ public sealed partial class HomeTopBanner
         }
 
         return (pill, icon, value, icon.Attach(new SelfPunchUI()));
+    }
+
+    /// <summary>Decides at the moment of a tap, since a popup can open and a tap can follow before the next frame.</summary>
+    private sealed class Barrier : Node
+    {
+        public Barrier() => BlocksPointer = true;
+
+        protected override bool Covers(Vector2 localPoint) => IsOutOfReach && base.Covers(localPoint);
     }
 }
