@@ -18,6 +18,7 @@ internal sealed record MonkeyStart(int Seed, string Name, Func<UserProfile>? Pro
         2 => new(seed, "tutorial", TutorialStep: Steps[seed / 5 % Steps.Length]),
         3 => new(seed, "small team", Profiles.SmallTeam),
         4 => new(seed, "growing company", GrowingCompany),
+        _ when seed % 4 == 0 => new(seed, "tycoon", Tycoon),
         _ => new(seed, "late game", Profiles.LateGame),
     };
 
@@ -50,9 +51,17 @@ internal sealed record MonkeyStart(int Seed, string Name, Func<UserProfile>? Pro
     /// <summary>Rich enough to buy areas and offices, which the late game has no more of.</summary>
     private static UserProfile GrowingCompany()
     {
-        var profile = Profiles.SmallTowers(areas: 2, floors: 6);
+        var profile = Profiles.SmallTowers(areas: 1, floors: 10);
         (profile.userCoin, profile.userGem, profile.userRep, profile.userTalentTicket) = (1e14, 900, 2000, 4);
         profile.collectionItem = [1, 2, 3];
+        return profile;
+    }
+
+    /// <summary>A few purchases from where the numbers end.</summary>
+    private static UserProfile Tycoon()
+    {
+        var profile = Profiles.LateGame();
+        profile.userCoin = profile.totalWealth = 1e280;
         return profile;
     }
 }

@@ -57,6 +57,7 @@ public sealed partial class HomeTopBanner
             return;
         }
 
+        totalValue = StaticHelper.CapCoins(totalValue);
         var per = Math.Round(totalValue / IconsPerReward, MidpointRounding.ToEven);
         for (var i = 0; i < IconsPerReward; i++)
         {

@@ -6,6 +6,12 @@ namespace Tolvane.Game.State;
 /// </summary>
 public static class StaticHelper
 {
+    /// <summary>
+    /// Where every heap of coins stops. Late in the game income outgrows prices, and an infinite sum could never be spent,
+    /// moved or counted again. The room above it is for what prices and capacities multiply it by.
+    /// </summary>
+    public const double MostCoins = 1e300;
+
     public static readonly List<Action<double>> subscribeCoin = [];
     public static readonly List<Action<int>> subscribeGem = [];
     public static readonly List<Action<int>> subscribeTicket = [];
@@ -13,18 +19,20 @@ public static class StaticHelper
 
     private static UserProfile Profile => SaveDataManager.GetProfile();
 
+    public static double CapCoins(double coins) => Math.Min(coins, MostCoins);
+
     public static void AddOrReduceCoin(double value, bool notify)
     {
         // A sum that is no number (∞ − ∞, 0 × ∞) would be saved and spoil the balance for good.
         var balance = Profile.userCoin + value;
         if (!double.IsNaN(balance))
         {
-            Profile.userCoin = Math.Max(balance, 0);
+            Profile.userCoin = Math.Clamp(balance, 0, MostCoins);
         }
 
         if (value > 0)
         {
-            Profile.totalWealth += value;
+            Profile.totalWealth = CapCoins(Profile.totalWealth + value);
         }
 
         Notify(notify, subscribeCoin, static () => Profile.userCoin);

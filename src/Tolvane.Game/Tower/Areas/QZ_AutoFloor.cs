@@ -72,7 +72,8 @@ public sealed class QZ_AutoFloor
         }
 
         salesCD = status_TickTime + Pause;
-        storedCoin += status_Revenue * (CheckSkillActive(cacheFloor, cacheTalent, QZ_Skill.Profit_Up) ? ProfitSkillFactor : 1);
+        var factor = CheckSkillActive(cacheFloor, cacheTalent, QZ_Skill.Profit_Up) ? ProfitSkillFactor : 1;
+        storedCoin = StaticHelper.CapCoins(storedCoin + (status_Revenue * factor));
     }
 
     /// <summary>Makes the work take this many times as long, that of the running cycle too.</summary>

@@ -41,7 +41,7 @@ public sealed class QZ_SalesBoxes : Node
 
     public void AddValue(double add)
     {
-        exist += add;
+        exist = StaticHelper.CapCoins(exist + add);
         var shown = Math.Max(1, (int)(Math.Min(exist / capacity, 1) * boxes.Count));
         for (var i = 0; i < shown; i++)
         {

@@ -5,6 +5,27 @@ public class CoinAccountingTests
     private const double Tolerance = 1e-3;
 
     [Fact]
+    public void IncomeThatOverflowsStopsAtTheCeilingAndCanStillBeSpent()
+    {
+        using var game = new GameDriver(() =>
+        {
+            var profile = Profiles.SmallTowers(areas: 2, floors: 1);
+            profile.allTalents.Values.ToList().ForEach(talent => (talent.level, talent.fusion) = (QZ_Formula.MAX_LEVEL, 500));
+            return profile;
+        });
+        Assert.Equal(double.PositiveInfinity, game.Tower.listOfPanel[0].GetRevenue());
+        game.Sleep(TimeSpan.FromHours(1));
+        game.CollectOfflineBonus();
+        game.WaitUntil(() => game.Banner.IsSettled);
+        game.Restart();
+
+        Assert.Equal((StaticHelper.MostCoins, StaticHelper.MostCoins), (game.Profile.userCoin, game.Profile.totalWealth));
+        Assert.True(double.IsFinite(Holdings.CoinsUnderWay(game)));
+        StaticHelper.AddOrReduceCoin(-StaticHelper.MostCoins, notify: true);
+        Assert.Equal(0, game.Profile.userCoin);
+    }
+
+    [Fact]
     public void EveryCoinIsAccountedForAcrossAreaChangesAutosavesAndRestarts()
     {
         using var game = new GameDriver(new GameOptions { Profile = Company, WaitsForHome = false });
