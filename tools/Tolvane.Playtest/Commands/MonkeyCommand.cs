@@ -17,7 +17,8 @@ public sealed class MonkeyCommand : Command
         Required = true,
     };
 
-    private readonly Option<int> _minutes = new("--minutes") { Description = "Game time for each.", DefaultValueFactory = _ => 10 };
+    private readonly Option<int> _minutes =
+        new("--minutes") { Description = "Game time for each.", DefaultValueFactory = _ => 10 };
 
     private readonly Option<int> _jobs = new("--jobs")
     {
@@ -25,7 +26,8 @@ public sealed class MonkeyCommand : Command
         DefaultValueFactory = _ => Math.Min(MostDefaultJobs, Environment.ProcessorCount),
     };
 
-    private readonly Option<int> _last = new("--last") { Description = "Actions shown of a failure.", DefaultValueFactory = _ => 30 };
+    private readonly Option<int> _last =
+        new("--last") { Description = "Actions shown of a failure.", DefaultValueFactory = _ => 30 };
 
     private readonly Option<bool> _json = new(MonkeyProcess.JsonOption) { Hidden = true };
 
@@ -82,7 +84,7 @@ public sealed class MonkeyCommand : Command
             .Select(type => (type.Name, Count: reports.Count(report => report.Popups.Contains(type.Name))))
             .OrderBy(popup => popup.Count)
             .ToList();
-        Console.WriteLine("Games that reached each popup: " + string.Join(", ", games.Select(popup => $"{popup.Name} {popup.Count}")));
+        Console.WriteLine("Games per popup: " + string.Join(", ", games.Select(popup => $"{popup.Name} {popup.Count}")));
         return $"{games.Count(popup => popup.Count > 0)} of {games.Count} popups reached";
     }
 

@@ -38,7 +38,7 @@ internal sealed class Monkey(WatchedGame watched, RandomSource random)
                 random.Pick(moves)();
                 watched.Step(random.Pick(Pauses));
                 watched.CheckThoroughly();
-                SitThroughWhatTakesTime();
+                PerhapsWatchVideo();
             }
 
             wayHome.Walk();
@@ -55,8 +55,8 @@ internal sealed class Monkey(WatchedGame watched, RandomSource random)
     private Vector2 AnyPoint() =>
         new(random.Range(-Stage.Width / 2, Stage.Width / 2), random.Range(-Stage.Height / 2, Stage.Height / 2));
 
-    // Or no video would ever be watched to its end. Stopping just short of it aims the next action at the hand-over.
-    private void SitThroughWhatTakesTime()
+    // Otherwise no video would ever be watched to its end.
+    private void PerhapsWatchVideo()
     {
         if (HouseAd.Showing is not null && !OneIn(3))
         {

@@ -9,7 +9,7 @@ internal static class MonkeyProcess
     public const string CommandName = "monkey";
     public const string JsonOption = "--json";
 
-    /// <summary>A game runs dozens of times faster than real time, so one that takes longer than that hangs.</summary>
+    /// <summary>A game runs dozens of times faster than real time; one that is this much slower than real time hangs.</summary>
     private const int SpareMinutes = 2;
 
     /// <summary>The reports, as they come in.</summary>

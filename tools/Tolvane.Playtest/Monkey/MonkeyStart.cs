@@ -2,7 +2,7 @@ using Tolvane.Desktop;
 
 namespace Tolvane.Playtest;
 
-/// <summary>The game that a seed begins with. The periods share no factor, so a range of seeds meets every mixture.</summary>
+/// <summary>The game that a seed begins with. A range of seeds meets every mixture of company, cloud and panel.</summary>
 /// <param name="TutorialStep">How far the tutorial is played properly first.</param>
 internal sealed record MonkeyStart(int Seed, string Name, Func<UserProfile>? Profile = null, QZ_TutorId? TutorialStep = null)
 {
@@ -45,8 +45,10 @@ internal sealed record MonkeyStart(int Seed, string Name, Func<UserProfile>? Pro
         return game;
     }
 
-    public override string ToString() =>
-        Name + (TutorialStep is null ? "" : $" at {TutorialStep}") + (HasCloud ? ", cloud" : "") + (IsDeveloper ? ", developer" : "");
+    public override string ToString() => Name
+        + (TutorialStep is null ? "" : $" at {TutorialStep}")
+        + (HasCloud ? ", cloud" : "")
+        + (IsDeveloper ? ", developer" : "");
 
     /// <summary>Rich enough to buy areas and offices, which the late game has no more of.</summary>
     private static UserProfile GrowingCompany()

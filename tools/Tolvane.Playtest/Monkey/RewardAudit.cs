@@ -41,7 +41,8 @@ internal sealed class RewardAudit
     public void Check()
     {
         var now = new Standing(_profile);
-        var (gained, earned) = (now.Received - _before.Received, Earned(_before, now).Aggregate(_tapped, (sum, part) => sum + part));
+        var gained = now.Received - _before.Received;
+        var earned = Earned(_before, now).Aggregate(_tapped, (sum, part) => sum + part);
         if (gained.Exceeds(earned, now.Received.Coins * Rounding))
         {
             throw new MonkeyFault($"A reward is paid twice: {gained} for {earned}.");
@@ -116,6 +117,8 @@ internal sealed class RewardAudit
             (before.IsSpinning && !now.IsSpinning, Gains.AnyCoins with { Gems = BestSpin }),
             (before.Trade != now.Trade, new(Coins: Math.Max(0, before.Trade?.betTotal + before.Trade?.currentPnl ?? 0))),
         ];
-        return [.. causes.Where(cause => cause.Happened).Select(cause => cause.Worth), .. Quests(before, now), .. Milestones(before, now)];
+        return causes.Where(cause => cause.Happened).Select(cause => cause.Worth)
+            .Concat(Quests(before, now))
+            .Concat(Milestones(before, now));
     }
 }

@@ -98,6 +98,7 @@ public sealed class WatchedGame(GameDriver game)
         var keepsAll = inOrder && !SaveDataManager.IsSavingBlocked;
         if (inOrder)
         {
+            // Apart from the restart, since quitting settles trades and spins, and what they pay must be kept too.
             game.Quit();
         }
 
