@@ -11,6 +11,8 @@ public sealed class Preferences
 
     private readonly string? _path;
     private readonly Dictionary<string, string> _values = [];
+    private bool _isBatching;
+    private bool _hasUnsavedChanges;
 
     /// <param name="folder">The folder of the preferences file; null keeps them in memory only.</param>
     public Preferences(string? folder)
@@ -60,14 +62,38 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Makes several changes with one write, since each write waits for the disk.</summary>
+    public void Batch(Action changes)
+    {
+        _isBatching = true;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            _isBatching = false;
+            if (_hasUnsavedChanges)
+            {
+                Save();
+            }
+        }
+    }
+
     /// <summary>Writes all values out; a failure is logged.</summary>
     public void Save()
     {
+        _hasUnsavedChanges = _isBatching;
+        if (_isBatching)
+        {
+            return;
+        }
+
         try
         {
             if (_path is not null)
             {
-                AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format), waitsForDisk: false);
+                AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
             }
         }
         catch (Exception error) when (error.IsFileError())

@@ -27,14 +27,14 @@ public sealed class QZ_Notificaiton : Component
 
     public void Not_DailyDraw() => Arm(QZ_NotificationType.DailyDraw, Day, DrawTitleText, DrawText);
 
-    public void Not_SetDay()
+    public void Not_SetDay() => Device.Preferences.Batch(() =>
     {
         Not_Day3();
         Not_Day7();
         Not_Day14();
         Not_Day21();
         Not_Day28();
-    }
+    });
 
     public void Not_Day3() => ArmAbsence(QZ_NotificationType.day3, 3);
 

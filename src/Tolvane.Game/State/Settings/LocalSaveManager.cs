@@ -14,7 +14,7 @@ public static class LocalSaveManager
     };
 
     /// <summary>Fills the cache, creating the preferences that are missing.</summary>
-    public static void InitSave()
+    public static void InitSave() => Device.Preferences.Batch(() =>
     {
         foreach (var key in Enum.GetValues<LocalSaveKey>())
         {
@@ -29,7 +29,7 @@ public static class LocalSaveManager
         }
 
         Save();
-    }
+    });
 
     public static void SetInt(LocalSaveKey key, int value)
     {
