@@ -1,13 +1,10 @@
 using System.CommandLine;
 using Tolvane.Playtest;
 
-// Before any command boots a game, so that each boot can start from clean statics.
-StaticState.Track(typeof(GameBoot).Assembly);
-Layouts.Register(typeof(GameBoot).Assembly);
-
 // Each command is a subclass of Command in Commands/. It exits 0 only when what it checks holds, and prints its figure last.
 var playtest = new RootCommand("Plays the real game with no window, on a virtual clock, and checks what happens.")
 {
+    new BenchCommand(),
     new CheckResourcesCommand(),
     new CrashSavesCommand(),
     new LateGameCommand(),
@@ -18,4 +15,13 @@ var playtest = new RootCommand("Plays the real game with no window, on a virtual
     new RemindersCommand(),
 };
 
-return playtest.Parse(args).Invoke();
+var parsed = playtest.Parse(args);
+
+// Lets each boot start from clean statics. It also runs every static initialiser, which would flatter the bench's one boot.
+if (parsed.CommandResult.Command is not BenchCommand)
+{
+    StaticState.Track(typeof(GameBoot).Assembly);
+    Layouts.Register(typeof(GameBoot).Assembly);
+}
+
+return parsed.Invoke();

@@ -17,7 +17,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly WindowSurface _surface;
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer = new() { RasterAllowance = Renderer.LiveAllowance };
     private Viewport _viewport = new(1, 1);
 
     /// <exception cref="LaunchException">There is no display, or none for that renderer.</exception>

@@ -10,6 +10,8 @@ internal sealed class BoxPicture(Box box) : Picture
 
     public override float Bleed => box.Shadow * 2.5f;
 
+    public override float Rim => box.Radius + box.OutlineWidth + box.Lip + HighlightHeight + Bleed;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var outer = SKRect.Create(size.X, size.Y);

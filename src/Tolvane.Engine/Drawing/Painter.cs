@@ -6,7 +6,7 @@ namespace Tolvane.Engine;
 public sealed class Painter : IDisposable
 {
     private const float MostPixelsToEnlarge = 400 * 400;
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private const float LeastPanelArea = 400 * 400;
 
     private readonly RasterCache _cache = new();
     private readonly SKPaint _paint = new();
@@ -52,21 +52,32 @@ public sealed class Painter : IDisposable
         var zoom = new Vector2(matrix.M21, matrix.M22).Length() / PixelScale;
         var scale = zoom > 1.55f && size.X * size.Y < MostPixelsToEnlarge ? 2 * PixelScale : PixelScale;
         var isMirrored = isPlain && matrix.M11 < 0;
-        var key = new RasterCache.Key(picture, Pixels(size.X * scale), Pixels(size.Y * scale), tint with { A = 255 }, isMirrored);
-        var image = _cache.Get(key, size, scale);
+        var (width, height) = (Pixels(size.X * scale), Pixels(size.Y * scale));
+
+        // A large panel is drawn from the smallest one of its look: its corners, with what lies between them stretched.
+        var isPanel = size.X * size.Y >= LeastPanelArea && Math.Min(size.X, size.Y) > 3 * picture.Rim;
+        var least = isPanel ? 2 * Pixels(picture.Rim * scale) + 1 : 0;
+        var key = new RasterCache.Key(picture, isPanel ? least : width, isPanel ? least : height, tint with { A = 255 }, isMirrored);
+        if (_cache.Get(key, isPanel ? new(least / scale) : size, scale, mayWait: Alpha < 1) is not { } image)
+        {
+            return;
+        }
+
         var margin = (image.Width - key.Width) / 2;
+        var target = SKRect.Create(-margin, -margin, width + 2 * margin, height + 2 * margin);
         _paint.Color = Color.White.WithAlpha(Alpha * tint.A / 255);
         if (isPlain)
         {
             var corner = area.Transform(matrix).Min;
-            Canvas.DrawImage(image, Snap(corner.X) - margin, Snap(corner.Y) - margin, SKSamplingOptions.Default, _paint);
+            target.Offset(Snap(corner.X), Snap(corner.Y));
+            Copy(image, target, isPanel, SKFilterMode.Nearest);
             return;
         }
 
         var canvas = BeginVectors();
         canvas.Translate(area.Min.X, area.Max.Y);
-        canvas.Scale(size.X / key.Width, -size.Y / key.Height);
-        canvas.DrawImage(image, -margin, -margin, Smooth, _paint);
+        canvas.Scale(size.X / width, -size.Y / height);
+        Copy(image, target, isPanel, SKFilterMode.Linear);
         EndVectors();
     }
 
@@ -108,8 +119,9 @@ public sealed class Painter : IDisposable
         _paint.Dispose();
     }
 
-    internal void BeginFrame(SKCanvas canvas, Viewport viewport)
+    internal void BeginFrame(SKCanvas canvas, Viewport viewport, TimeSpan rasterAllowance)
     {
+        _cache.BeginFrame(rasterAllowance);
         _canvas = canvas;
         PixelScale = viewport.PixelScale;
         Matrix = viewport.ToPixels;
@@ -128,6 +140,18 @@ public sealed class Painter : IDisposable
 
     // Rounded up, so that tiles laid edge to edge leave no gap.
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+
+    private void Copy(SKImage image, SKRect target, bool stretchesMiddle, SKFilterMode filter)
+    {
+        if (stretchesMiddle)
+        {
+            Canvas.DrawImageNinePatch(image, SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1), target, filter, _paint);
+        }
+        else
+        {
+            Canvas.DrawImage(image, target.Left, target.Top, new SKSamplingOptions(filter), _paint);
+        }
+    }
 
     /// <summary>Lifts a mask when disposed.</summary>
     public readonly struct MaskScope(Painter painter, Rect visibleBefore) : IDisposable

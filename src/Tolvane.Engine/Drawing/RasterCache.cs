@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tolvane.Engine;
@@ -5,22 +6,33 @@ namespace Tolvane.Engine;
 /// <summary>Pictures as pixels, at the sizes and tints they were last drawn with. What goes unused is dropped.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long BytesPerScreenPixel = 40;
+    private const long BytesPerScreenPixel = 28;
     private const int SweepInterval = 120;
     private const int IdleFramesKept = 3600;
 
     private readonly Dictionary<Key, Entry> _entries = [];
     private long _bytes;
     private long _frame;
+    private TimeSpan _timeLeft;
 
-    public SKImage Get(in Key key, Vector2 size, float pixelScale)
+    public void BeginFrame(TimeSpan allowance) => _timeLeft = allowance;
+
+    /// <summary>A picture's pixels; null when they may wait and this frame has used up its allowance for making them.</summary>
+    public SKImage? Get(in Key key, Vector2 size, float pixelScale, bool mayWait)
     {
         if (!_entries.TryGetValue(key, out var entry) || entry.Version != key.Picture.Version)
         {
+            if (mayWait && _timeLeft < TimeSpan.Zero)
+            {
+                return null;
+            }
+
+            var start = Stopwatch.GetTimestamp();
             Drop(key);
             entry = new Entry(Rasterise(key, size, pixelScale), key.Picture.Version);
             _entries[key] = entry;
             _bytes += entry.Bytes;
+            _timeLeft -= Stopwatch.GetElapsedTime(start);
         }
 
         entry.LastFrame = _frame;

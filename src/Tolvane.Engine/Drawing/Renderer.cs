@@ -10,11 +10,20 @@ public sealed class Renderer : IDisposable
     private readonly Painter _painter = new();
     private readonly LayerList _layers = new();
 
+    /// <summary>The <see cref="RasterAllowance"/> for frames that follow each other on a display.</summary>
+    public static TimeSpan LiveAllowance { get; } = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>
+    /// How long a frame may spend on turning new pictures into pixels, before those that are still fading in are left for the
+    /// next one. That spreads the cost of a popup over its first, faint frames. Unless it is set, every frame is complete.
+    /// </summary>
+    public TimeSpan RasterAllowance { get; set; } = TimeSpan.MaxValue;
+
     public void Draw(Stage stage, SKCanvas canvas, Viewport viewport)
     {
         stage.ScreenSize = viewport.PixelSize;
         canvas.Clear(Letterbox);
-        _painter.BeginFrame(canvas, viewport);
+        _painter.BeginFrame(canvas, viewport, RasterAllowance);
         using (_painter.Mask(new Rect(new(-Stage.Width / 2, -Stage.Height / 2), new(Stage.Width / 2, Stage.Height / 2))))
         {
             foreach (var layer in _layers.Collect(stage.Root))

@@ -28,6 +28,10 @@ public class HeadlessHost : IDisposable
         Directory.CreateDirectory(DataFolder);
         Clock = new VirtualClock(_options.StartTime);
         Reopen();
+        if (Device.Services.HasDisplay)
+        {
+            _renderer.RasterAllowance = Renderer.LiveAllowance;
+        }
     }
 
     public Stage Stage { get; private set; }
@@ -66,7 +70,7 @@ public class HeadlessHost : IDisposable
         }));
     }
 
-    public void Step(int frames = 1)
+    public virtual void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {

@@ -21,7 +21,7 @@ public sealed class LateGameCommand : Command
             return 1;
         }
 
-        Profiles.LateGame().SaveTo(folder);
+        Profiles.FullyStaffed().SaveTo(folder);
         return 0;
     }
 }

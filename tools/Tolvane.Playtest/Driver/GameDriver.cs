@@ -31,6 +31,9 @@ public class GameDriver : HeadlessHost
     /// <summary>The popup in front, if one is open.</summary>
     public JX_PopBase? Popup => JX_PopBase.OpenedPop.LastOrDefault();
 
+    /// <summary>Whether start-up is over and the loading cover has gone.</summary>
+    protected static bool IsHome => DontDestroy.isReady && QZ_TheCover.Instance is null;
+
     /// <summary>Ends the game and starts it again on the same folder.</summary>
     /// <param name="inOrder">False ends it as a crash would, with no chance to save.</param>
     public void Restart(TimeSpan away = default, bool inOrder = true)
@@ -45,8 +48,7 @@ public class GameDriver : HeadlessHost
         Boot();
     }
 
-    /// <summary>Waits until start-up is over and the loading cover has gone.</summary>
-    public void AwaitHome() => WaitUntil(() => DontDestroy.isReady && QZ_TheCover.Instance is null);
+    public void AwaitHome() => WaitUntil(() => IsHome);
 
     /// <summary>Every running node of a type, back to front within the tree.</summary>
     public IEnumerable<T> All<T>(Node? within = null)

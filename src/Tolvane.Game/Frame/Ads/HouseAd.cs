@@ -7,6 +7,8 @@ public sealed partial class HouseAd : Canvas
 {
     public const int Seconds = 5;
 
+    private const float FadeSeconds = 0.15f;
+
     private readonly Action<bool> _closed;
     private int _secondsShown;
 
@@ -16,6 +18,8 @@ public sealed partial class HouseAd : Canvas
     protected override void OnCreate()
     {
         Showing = this;
+        Alpha = 0;
+        this.FadeTo(1, FadeSeconds);
         ShowProgress(0);
         Animate(Seconds, ShowProgress).Then(() => Close(wasWatched: true));
         Run(Story());

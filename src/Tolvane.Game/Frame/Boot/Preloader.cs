@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Frame;
 
-/// <summary>Reads the pictures and synthesises the sounds on other threads, behind the splash and the cover.</summary>
+/// <summary>Reads the pictures, synthesises the sounds and compiles the screens on other threads, behind the splash and the cover.</summary>
 public static class Preloader
 {
     private const string CoverFolder = "Cover/";
@@ -9,12 +9,34 @@ public static class Preloader
     public static Task CoverPictures =>
         field ??= Run(Task.CompletedTask, () => Prepare(path => path.StartsWith(CoverFolder, StringComparison.Ordinal)));
 
-    public static Task Everything =>
-        field ??= Task.WhenAll(Run(CoverPictures, PrepareGamePictures), Run(CoverPictures, AudioClips.PrepareAll));
+    public static Task Everything => field ??= Task.WhenAll(
+        Run(CoverPictures, PrepareGamePictures),
+        Run(CoverPictures, AudioClips.PrepareAll),
+        Run(CoverPictures, CompileScreens));
+
+    /// <summary>Finds and opens each language's fonts, which would hold up the options and their list. Main thread only.</summary>
+    public static void FindFonts()
+    {
+        foreach (var language in Device.Services.HasDisplay ? LanguageInfo.All : [])
+        {
+            if (GameLanguageManager.CanShow(language.Type))
+            {
+                _ = new Label(At.Fill(), Theme.Number, language.ListedName) { Font = FontPro.FontOf(language.Type) }.PreferredSize;
+            }
+        }
+    }
 
     // With nobody watching, everything loads on first use, and a run takes the same frames every time.
     private static Task Run(Task after, Action work) =>
         Device.Services.HasDisplay ? after.ContinueWith(_ => work(), TaskScheduler.Default) : Task.CompletedTask;
+
+    private static void CompileScreens() => Precompiler.Compile(
+        typeof(Node).Assembly.GetTypes().Concat(typeof(Preloader).Assembly.GetTypes()).Where(IsOnStage));
+
+    // Lambdas and iterators are compiled into types nested in the one that holds them.
+    private static bool IsOnStage(Type type) => type.DeclaringType is { } holder
+        ? IsOnStage(holder)
+        : type.IsAssignableTo(typeof(Entity)) && type.Namespace != "Tolvane.Game.Legacy";
 
     private static void PrepareGamePictures()
     {

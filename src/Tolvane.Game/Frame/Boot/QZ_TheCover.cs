@@ -37,6 +37,7 @@ public sealed partial class QZ_TheCover : Canvas
 
     public void LoadMain()
     {
+        Preloader.FindFonts();
         asyncLoad = Stage.Current.LoadScene(Scenes.Main, holdActivation: true, Preloader.Everything);
         Run(AwaitScene(asyncLoad));
     }

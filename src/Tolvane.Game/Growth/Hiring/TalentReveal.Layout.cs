@@ -23,7 +23,9 @@ public sealed partial class TalentReveal
         var sparkle = Pictures.Load("Icons/sparkle");
         AddAll(
             _sky = new Image(At.Fill(), Color.White),
-            _rays = new Image(At.Center(0, FocusY, 1800, 1800), "Effects/rays"),
+
+            // Enlarged from half their size, which takes a quarter of the time to rasterise.
+            _rays = new Image(At.Center(0, FocusY, 900, 900), "Effects/rays") { Scale = new(2) },
             _hint = new Image(At.Center(0, FocusY, 1000, 1000), "Effects/glow"),
             _twinkles = new Particles(At.Fill(0, 200, 0, 300), sparkle)
             {

@@ -18,7 +18,8 @@ public sealed class Veil : Node
     {
         _content.PauseTaps();
         _content.CancelTweens();
-        _content.Scale = new(0.9f);
+        (_content.Alpha, _content.Scale) = (0, new(0.9f));
+        _content.FadeTo(1, 0.1f);
         _content.ScaleTo(1, 0.18f).Eased(Ease.OutBack);
     }
 }
