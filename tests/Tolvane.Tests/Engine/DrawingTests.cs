@@ -36,4 +36,55 @@ public sealed class DrawingTests
         ];
         Assert.All(expected, at => Assert.Equal(at.Color, pixels.GetPixelColor((int)(270 + at.X / 2), (int)(480 - at.Y / 2))));
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void ALargePanelLooksAsIfPaintedWhole(int width, int height)
+    {
+        using var host = new HeadlessHost();
+        var image = Stage.Add(new Image(At.Size(900, 1300)));
+        foreach (Picture box in (Box[])[Theme.Panel, Theme.Well, Theme.Raised(Theme.Gold), Theme.Pill])
+        {
+            var differences = Pixels(box).Zip(Pixels(new Whole(box)), (stretched, whole) => Math.Abs(stretched - whole));
+            Assert.InRange(differences.Max(), 0, 2);
+        }
+
+        byte[] Pixels(Picture picture)
+        {
+            image.Picture = picture;
+            using var pixels = host.Draw(width, height).PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+
+    [Fact]
+    public void OnlyFadingPicturesWaitForALaterFrameAndEachFrameBringsOne()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer { RasterAllowance = TimeSpan.Zero };
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        Whole[] pictures = [.. Enumerable.Range(0, 4).Select(_ => new Whole(Theme.Card))];
+        host.Stage.Root.AddAll(pictures.Select((picture, i) => new Image(At.Fill(), picture) { Alpha = i < 3 ? 0.5f : 1 }));
+
+        foreach (var paintings in (int[][])[[1, 0, 0, 1], [1, 1, 0, 1], [1, 1, 1, 1]])
+        {
+            renderer.Draw(host.Stage, surface.Canvas, new(540, 960));
+            Assert.Equal(paintings, pictures.Select(picture => picture.Paintings));
+        }
+    }
+
+    /// <summary>Another picture, always painted at its full size.</summary>
+    private sealed class Whole(Picture source) : Picture
+    {
+        public int Paintings { get; private set; }
+
+        public override float Bleed => source.Bleed;
+
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            Paintings++;
+            source.Paint(canvas, size);
+        }
+    }
 }
