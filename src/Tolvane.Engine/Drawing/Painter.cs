@@ -56,9 +56,14 @@ public sealed class Painter : IDisposable
 
         // A large panel is drawn from the smallest one of its look: its corners, with what lies between them stretched.
         var isPanel = size.X * size.Y >= LeastPanelArea && Math.Min(size.X, size.Y) > 3 * picture.Rim;
-        var least = isPanel ? 2 * Pixels(picture.Rim * scale) + 1 : 0;
-        var key = new RasterCache.Key(picture, isPanel ? least : width, isPanel ? least : height, tint with { A = 255 }, isMirrored);
-        if (_cache.Get(key, isPanel ? new(least / scale) : size, scale, mayWait: Alpha < 1) is not { } image)
+        var key = new RasterCache.Key(picture, width, height, tint with { A = 255 }, isMirrored);
+        if (isPanel)
+        {
+            var least = 2 * Pixels(picture.Rim * scale) + 1;
+            key = key with { Width = least, Height = least };
+        }
+
+        if (_cache.Get(key, isPanel ? new(key.Width / scale) : size, scale, mayWait: Alpha < 1) is not { } image)
         {
             return;
         }

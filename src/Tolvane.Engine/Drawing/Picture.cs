@@ -11,7 +11,7 @@ public abstract class Picture
     /// <summary>How far it reaches beyond its rectangle, as a shadow or an outline does.</summary>
     public virtual float Bleed => 0;
 
-    /// <summary>The width of the rim within which it is one plain colour at any size; infinite when it has no such middle.</summary>
+    /// <summary>The width of the rim around a middle that is plain at any size; infinite when there is none.</summary>
     public virtual float Rim => float.PositiveInfinity;
 
     /// <summary>Raised by a picture that has changed, so that its cached pixels are made again.</summary>

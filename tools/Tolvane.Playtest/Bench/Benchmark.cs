@@ -40,8 +40,8 @@ public sealed class Benchmark(TimedGame game)
     {
         var before = GC.GetTotalAllocatedBytes(precise: true);
         var frames = game.Time(() => game.Step(RestFrames));
-        var bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
-        return [MedianFrame("at rest", frames), new("allocation a frame at rest", (double)bytes / RestFrames, BytesPerFrame, "B")];
+        var bytes = (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / RestFrames;
+        return [MedianFrame("at rest", frames), new("allocation a frame at rest", bytes, BytesPerFrame, "B")];
     }
 
     /// <summary>Turns the wheel in every frame, from the top of the tower to its foot and back.</summary>
@@ -122,7 +122,7 @@ public sealed class Benchmark(TimedGame game)
         return TimeSpan.FromHours(1) / Stopwatch.GetElapsedTime(start);
     }
 
-    /// <summary>The live heap in megabytes, after enough drawing for the caches to hold what the tower needs and no more.</summary>
+    /// <summary>The live heap in megabytes, after enough drawing for the caches to hold only what the tower needs.</summary>
     private double Heap()
     {
         game.Step(RestFrames);

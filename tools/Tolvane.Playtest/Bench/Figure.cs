@@ -12,8 +12,9 @@ public sealed record Figure(string Name, double Value, double Budget, string Uni
 
     public bool Holds => IsMinimum ? Value >= Budget : Value <= Budget;
 
+    private string Limit => IsMinimum ? "at least" : "at most";
+
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"{(Holds ? "ok" : "MISS"),-4} {Name,-36} {Value,8:F2} {Unit,-2}  at {(IsMinimum ? "least" : "most"),-5} {Budget,4}  {Remark}")
-        .TrimEnd();
+        $"{(Holds ? "ok" : "MISS"),-4} {Name,-32} {Value,8:F2} {Unit,-2}  {Limit,-8} {Budget,4}  {Remark}").TrimEnd();
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Tolvane.Playtest;
 
-/// <summary>A game that boots as the window's does, draws every frame on the CPU, and keeps the time that each one took.</summary>
+/// <summary>A game that boots as the window's does, draws every frame on the CPU, and can time each one.</summary>
 public sealed class TimedGame : GameDriver
 {
     private const int MostFramesTimed = 8192;

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Tolvane.Playtest;
 
-/// <summary>Measures a late game against its budgets. The times mean something only in a release build on a quiet machine.</summary>
+/// <summary>Measures a late game against its budgets. Run it as a release build, on a quiet machine.</summary>
 public sealed class BenchCommand : Command
 {
     private readonly Option<string> _opening = new("--opening") { Description = "Measures only this one, as the game's first." };

@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Frame;
 
-/// <summary>Reads the pictures, synthesises the sounds and compiles the screens on other threads, behind the splash and the cover.</summary>
+/// <summary>Readies the pictures, sounds, fonts and the screens' code behind the splash and the cover.</summary>
 public static class Preloader
 {
     private const string CoverFolder = "Cover/";
@@ -14,14 +14,15 @@ public static class Preloader
         Run(CoverPictures, AudioClips.PrepareAll),
         Run(CoverPictures, CompileScreens));
 
-    /// <summary>Finds and opens each language's fonts, which would hold up the options and their list. Main thread only.</summary>
+    /// <summary>Opens each language's fonts, which would otherwise hold up the options. Main thread only.</summary>
     public static void FindFonts()
     {
         foreach (var language in Device.Services.HasDisplay ? LanguageInfo.All : [])
         {
             if (GameLanguageManager.CanShow(language.Type))
             {
-                _ = new Label(At.Fill(), Theme.Number, language.ListedName) { Font = FontPro.FontOf(language.Type) }.PreferredSize;
+                var name = new Label(At.Fill(), Theme.Number, language.ListedName) { Font = FontPro.FontOf(language.Type) };
+                _ = name.PreferredSize;
             }
         }
     }
