@@ -28,7 +28,7 @@ public sealed class LanguageTests : IDisposable
     [Fact]
     public void AnUnknownLanguageReadsEnglishAndAnUnknownIdSaysSo()
     {
-        GameData.localGameLanguage = 12;
+        GameData.localGameLanguage = 1000;
 
         Assert.Equal("Floor ", GameLanguageManager.FLOOR_PREFIX);
         Assert.Equal("<Er:-3>", GameLanguageManager.GetStringById(-3));

@@ -11,9 +11,7 @@ public sealed class BenchTests
     {
         using var cloud = new CloudFolder();
         using var game = new GameDriver(cloud.Options(Openings.Profile));
-        var unseen = typeof(JX_PopBase).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(JX_PopBase)) && !type.IsAbstract && type.Namespace != "Tolvane.Game.Legacy")
-            .ToHashSet();
+        var unseen = PopupTypes.InPlay.ToHashSet();
 
         foreach (var opening in Openings.All)
         {

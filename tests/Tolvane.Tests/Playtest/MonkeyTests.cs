@@ -9,6 +9,7 @@ public class MonkeyTests
         var other = MonkeyRun.Play(seed: 14, minutes: 1);
         var again = MonkeyRun.Play(seed: 9, minutes: 1);
 
+        Assert.Null(first.Fault ?? other.Fault);
         Assert.Equal(first.Actions, again.Actions);
         Assert.Equal(first.Fingerprint, again.Fingerprint);
         Assert.NotEqual(first.Fingerprint, other.Fingerprint);

@@ -17,10 +17,10 @@ public static class Openings
         Popup<QZ_MoveOffice>("office move", game => game.OpenHeadquarters().Lab.UpgradeBtn),
         Popup<QZ_UpgradeManager>("sales level-up", game => game.Tower.elevator.Sales_LvBox),
         Popup<QZ_StorageUpgrade>("warehouse", game => game.Tower.elevator.Storage_LvBox),
-        Popup<QZ_UpgradeManager>("manager level-up", game => Panel(game).upgradeButton),
-        Popup<QZ_AssignManager>("assignment", game => Panel(game).changeManagerButton),
-        Popup<QZ_ProductDetail>("floor detail", game => Panel(game).productButton),
-        Popup<QZ_TipsPop>("tips", game => Panel(game).TheJobIcon),
+        Popup<QZ_UpgradeManager>("manager level-up", game => game.PanelOf(Floor).upgradeButton),
+        Popup<QZ_AssignManager>("assignment", game => game.PanelOf(Floor).changeManagerButton),
+        Popup<QZ_ProductDetail>("floor detail", game => game.PanelOf(Floor).productButton),
+        Popup<QZ_TipsPop>("tips", game => game.PanelOf(Floor).TheJobIcon),
         Popup<QZ_MainQuestPopup>("main quest", game => game.The<QZ_MainQuestOverlay>().MainLine),
         Popup<QZ_DailyQuest>("daily quest", game => game.The<QZ_MainQuestOverlay>().DailyQ_Rect),
         Popup<QZ_ItemIconPopup>("reward info", game => game.All<QZ_ItemIcon>(game.OpenMainQuest()).First()),
@@ -78,8 +78,6 @@ public static class Openings
         game.Step();
         return game.Stage.Pointer.Release;
     }
-
-    private static QZ_InvestPanel Panel(GameDriver game) => game.Tower.listOfPanel.Single(panel => panel.floorId == Floor);
 
     private static QZ_Headquarter Headquarters(GameDriver game) => game.The<QZ_Headquarter>(game.GoToPage(HomePage.Headquarters));
 

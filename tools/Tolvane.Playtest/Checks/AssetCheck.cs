@@ -57,8 +57,7 @@ public static partial class AssetCheck
 
     private static IEnumerable<string> MissingLayouts()
     {
-        var popups = Game.GetTypes().Where(type => type.IsSubclassOf(typeof(JX_PopBase)) && !type.IsAbstract)
-            .Select(JX_PopBase.LayoutOf);
+        var popups = PopupTypes.All.Select(JX_PopBase.LayoutOf);
         var named = StringLiterals(Game).Where(text => LayoutPath().IsMatch(text));
         var figures = QZ_StaticTalent.talentMap.Keys.Select(id => $"Prefabs/Character/{id}");
         return popups.Concat(named).Concat(figures).Distinct()

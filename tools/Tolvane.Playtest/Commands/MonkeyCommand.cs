@@ -78,9 +78,7 @@ public sealed class MonkeyCommand : Command
 
     private static string Coverage(IReadOnlyList<MonkeyReport> reports)
     {
-        var games = typeof(JX_PopBase).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(JX_PopBase)) && !type.IsAbstract)
-            .Where(type => type.Namespace != typeof(Game.Legacy.CommonUtil).Namespace)
+        var games = PopupTypes.InPlay
             .Select(type => (type.Name, Count: reports.Count(report => report.Popups.Contains(type.Name))))
             .OrderBy(popup => popup.Count)
             .ToList();

@@ -5,8 +5,6 @@ namespace Tolvane.Playtest;
 /// <summary>Ready-made profiles to start a game from. They need no running game; start-up adds their timers.</summary>
 public static class Profiles
 {
-    private const int TutorialFinished = 10000;
-    private const int TopOfficeRank = 12;
     private const int TechLevel = 25;
     private const int CycleSeconds = 5;
 
@@ -17,7 +15,7 @@ public static class Profiles
     public static UserProfile PastTutorial()
     {
         var profile = NewGame.CreateProfile();
-        profile.userSettingMap[(int)QZ_SettingMapId.TutorStage] = TutorialFinished;
+        profile.userSettingMap[(int)QZ_SettingMapId.TutorStage] = (int)QZ_TutorId.TutorEnd;
         return profile;
     }
 
@@ -72,7 +70,7 @@ public static class Profiles
         var profile = PastTutorial();
         (profile.userCoin, profile.totalWealth) = (2.5e33, 7.25e35);
         (profile.userGem, profile.userRep, profile.userTalentTicket) = (4200, 18_000, 12);
-        profile.userOfficeRank = TopOfficeRank;
+        profile.userOfficeRank = OfficeRank.Top;
         profile.userCountDown[(int)QZ_CountDownId.TotalPlayTime] = 200 * TimeSpan.SecondsPerHour;
         profile.unlockedBranch = [.. QZ_LazyUtils.Areas];
         foreach (var key in Enum.GetValues<QZ_SettingMapId>().Where(key => key < QZ_SettingMapId.TutorStage))

@@ -9,16 +9,15 @@ internal static class Invariants
     /// <summary>What it logs when notices are called up faster than a hand can click.</summary>
     private const string NoticeDropped = "every slot is in use";
 
-    private static readonly string[] SignsOfBrokenText = ["<Er:", "<VALUE", "NaN", "Infinity"];
-
     public static IEnumerable<string> LoggedErrors(GameDriver game) => game.Log.Errors
         .Where(line => !line.EndsWith(NoticeDropped, StringComparison.Ordinal))
         .Where(line => Device.Services.Cloud is not null || !line.StartsWith(SignInRefused, StringComparison.Ordinal));
 
     public static IEnumerable<string> BrokenTexts(GameDriver game) =>
         from label in game.All<Label>()
-        where SignsOfBrokenText.Any(sign => label.Text.Contains(sign, StringComparison.Ordinal))
-        select $"\"{label.Text}\" in {label}";
+        let fault = TextFaults.Of(label.Text)
+        where fault is not null
+        select $"{fault} in \"{label.Text}\" ({label})";
 
     public static IEnumerable<string> SpoiltBalances(UserProfile profile) =>
         Spoilt("the wallet", profile.userCoin, profile.userGem, profile.userRep, profile.userTalentTicket, profile.totalWealth);

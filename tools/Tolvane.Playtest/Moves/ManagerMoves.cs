@@ -17,7 +17,7 @@ public static class ManagerMoves
             game.Open<QZ_UpgradeManager>(game.FloorOf(post)?.upgradeButton ?? game.Tower.elevator.Sales_LvBox);
 
         public QZ_ProductDetail OpenFloorDetail(int floorId) =>
-            game.Open<QZ_ProductDetail>(game.Tower.listOfPanel.Single(floor => floor.floorId == floorId).productButton);
+            game.Open<QZ_ProductDetail>(game.PanelOf(floorId).productButton);
 
         public QZ_StorageUpgrade OpenWarehouse() => game.Open<QZ_StorageUpgrade>(game.Tower.elevator.Storage_LvBox);
 
@@ -77,7 +77,6 @@ public static class ManagerMoves
         }
 
         /// <summary>The panel of a floor, which must be on display; null for an elevator.</summary>
-        private QZ_InvestPanel? FloorOf(int post) =>
-            QZ_LazyUtils.IsElevatorId(post) ? null : game.Tower.listOfPanel.Single(floor => floor.floorId == post);
+        private QZ_InvestPanel? FloorOf(int post) => QZ_LazyUtils.IsElevatorId(post) ? null : game.PanelOf(post);
     }
 }

@@ -8,6 +8,9 @@ public static class TowerMoves
         public QZ_Investment Tower =>
             QZ_Investment.instance ?? throw new InvalidOperationException("The tower is not there yet.");
 
+        /// <summary>The panel of a floor of the displayed area.</summary>
+        public QZ_InvestPanel PanelOf(int floorId) => game.Tower.listOfPanel.Single(floor => floor.floorId == floorId);
+
         /// <summary>Presses the next floor's price, whether or not it can be paid.</summary>
         public void BuyFloor(bool withGems = false) =>
             game.Tap(withGems ? game.Tower.unlockByGemButton : game.Tower.unlockByCoinButton);

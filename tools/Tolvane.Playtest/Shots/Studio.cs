@@ -32,8 +32,7 @@ public sealed class Studio(string folder, LanguageType language, int width)
     {
         _ when label.Get<GameTextLoader>() is { } loader && !GameLanguageManager.HasThisLine(loader.languageIndex) =>
             $"no text {loader.languageIndex}",
-        _ when label.Text.Contains("<Er:", StringComparison.Ordinal) => "a missing text",
-        _ when label.Text.Contains("<VALUE", StringComparison.Ordinal) => "an unfilled placeholder",
+        _ when TextFaults.Of(label.Text) is { } fault => fault,
         { HasMissingGlyph: true } => "a missing glyph",
         { IsClipped: true } => "clipped text",
         _ => null,

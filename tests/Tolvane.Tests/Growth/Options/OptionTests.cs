@@ -37,9 +37,12 @@ public sealed class OptionTests
         using var game = new GameDriver(new GameOptions
         {
             Profile = Profiles.PastTutorial,
+            Language = LanguageType.Japanese,
             Host = new() { Configure = services => services with { HasSystemFonts = false } },
         });
         var options = game.OpenOptions();
+        Assert.Equal(("English", "On"), (options.Lang_BtnTxt.Text, options.Audio_SE_Txt.Text));
+        Assert.Equal((int)LanguageType.Japanese, QZ_PlayerPref.GetLanguage());
         Assert.Equal(
             ["English", "Português", "Русский", "Français", "Español", "Deutsch", "Italiano"],
             options.Lang_Text.Values.Select(label => label.Text));
@@ -77,7 +80,7 @@ public sealed class OptionTests
 
         // This is the first listener, so every screen that reads an English text gets it marked.
         GameLanguageManager.instance.OnRefreshLanguage += MarkEnglish;
-        game.WaitUntil(() => DontDestroy.isReady && QZ_TheCover.Instance is null);
+        game.AwaitHome();
         for (var page = HomePage.Store; page <= HomePage.Stocks; page++)
         {
             game.GoToPage(page);
