@@ -50,6 +50,9 @@ public class Particles(Place place, Picture picture) : Node(place)
     /// <summary>Throws no more; those in the air live on.</summary>
     public void Stop() => IsEmitting = false;
 
+    /// <summary>Takes away those in the air.</summary>
+    public void Clear() => _particles.Clear();
+
     protected override void OnDisable() => _particles.Clear();
 
     protected override void OnUpdate(float deltaTime)

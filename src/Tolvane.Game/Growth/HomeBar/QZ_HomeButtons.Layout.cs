@@ -14,6 +14,9 @@ public sealed partial class QZ_HomeButtons
     // The selected tab's icon rises into the middle of the bar.
     private const float MiddleGap = 112;
 
+    // Smaller and lower than the other icons, to stay clear of the level tag.
+    private static readonly Place UnderTag = At.Top(0, -4, 90, 90);
+
     public QZ_HomeButtons()
         : base(At.BottomStrip(Theme.TabBarHeight + 18, 148))
     {
@@ -22,9 +25,9 @@ public sealed partial class QZ_HomeButtons
             .Add(new Image(At.TopStrip(0, Theme.Outline), Theme.Ink));
         shopButton = Tile(-3, "Home/shop", OnClickShop, ShopText);
         talentButton = Tile(-2, "Home/hire", OnClickHireTalent, HireText);
-        HeadquartersButton = Tile(-1, "Home/headquarters", OnClickHQ, HeadquartersText);
+        HeadquartersButton = Tile(-1, "Home/headquarters", OnClickHQ, HeadquartersText, iconPlace: UnderTag);
         StocksButton = Tile(1, "Home/stocks", OnClickInnovate, StocksText);
-        MapButton = Tile(2, "Home/branches", OnClickMovingLocation, MapText);
+        MapButton = Tile(2, "Home/branches", OnClickMovingLocation, MapText, iconPlace: UnderTag);
         profitButton = Tile(3, "Home/double-profit", OnClickDoubleProfile, textId: null, Theme.Violet);
 
         TicketBadge = talentButton.Face.Add(new Badge(10, 16));
@@ -69,14 +72,14 @@ public sealed partial class QZ_HomeButtons
     private static Caption CaptionOf(int textId, TextStyle style) => new(At.BottomStrip(-2, 42, 4), style, textId);
 
     private static FontPro LevelTag(ThemeButton button) => button.Face
-        .Add(new Image(At.TopRight(8, 18, 88, 42), Theme.Flat(Theme.Blue.Base)))
+        .Add(new Image(At.TopRight(10, 24, 90, 40), Theme.Flat(Theme.Blue.Base)))
         .Add(new FontPro(At.Fill(0, -6, 0, -6), Theme.Outlined(26)));
 
     /// <param name="slot">Counted outward from the middle: -3 to -1 on the left, 1 to 3 on the right.</param>
-    private ThemeButton Tile(int slot, string picture, Action clicked, int? textId, Swatch? swatch = null)
+    private ThemeButton Tile(int slot, string picture, Action clicked, int? textId, Swatch? swatch = null, Place? iconPlace = null)
     {
         var x = (slot * Pitch) + (Math.Sign(slot) * (MiddleGap - Pitch) / 2);
-        var icon = new Image(At.Top(0, 16, 108, 108), picture);
+        var icon = new Image(iconPlace ?? At.Top(0, 16, 108, 108), picture);
         var tile = Add(new ThemeButton(At.Bottom(x, 0, 146, 132), swatch ?? Theme.Cream, clicked, icon));
         if (textId is { } id)
         {

@@ -53,6 +53,17 @@ public sealed partial class QZ_Elevator
         _tillCoins.Play();
     }
 
+    private void HidePayments()
+    {
+        foreach (var label in cashInLabels)
+        {
+            label.Get<AnimationPlayer>()?.Stop();
+            label.Alpha = 0;
+        }
+
+        _tillCoins.Clear();
+    }
+
     private void ShowTransfer()
     {
         progressBar.FillAmount = 0;

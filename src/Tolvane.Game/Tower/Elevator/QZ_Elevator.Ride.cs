@@ -38,6 +38,7 @@ public sealed partial class QZ_Elevator
     {
         MoveCar(startY);
         GoBackToStorage();
+        HidePayments();
     }
 
     public void GoRestart() => goRestart = true;

@@ -5,12 +5,14 @@ public sealed partial class QZ_InvestPanel
     private const int NoManagerText = 901003;
     private const float PayoutSeconds = 1.1f;
     private const float CoolingScale = 0.8f;
+    private const float GainPadding = 22;
 
     /// <summary>Where a cycle's coin lands, seen from <see cref="characterHolder"/>.</summary>
     private static readonly Vector2 BoxesPosition = new(-330, 110);
 
     private readonly ProgressBar _progress = new(DeskControls.DetailPlace(360), Theme.Green);
     private readonly Image _coin = new(At.Size(56, 56), JX_StaticImage.coin);
+    private readonly Image _gainPlate = new(At.Size(0, 54), Theme.Pill);
     private readonly Image _skillGlow = new(At.Fill(-36), "Effects/glow") { Tint = Theme.Gold.Light, Active = false };
     private readonly AnimationPlayer _payout;
 
@@ -32,7 +34,8 @@ public sealed partial class QZ_InvestPanel
         {
             Children = [new Image(At.Fill(), Theme.Ink.WithAlpha(0.4f)), noManager],
         };
-        animatedCoin = characterHolder.Add(new Node(At.Size(0, 0)) { Alpha = 0, Children = [_coin, gainValueText] });
+        _gainPlate.Add(gainValueText);
+        animatedCoin = characterHolder.Add(new Node(At.Size(0, 0)) { Alpha = 0, Children = [_coin, _gainPlate] });
         var job = new Button(At.TopRight(-8, -8, 64, 64), OnClickExpertIcon) { Children = [TheJobIcon] };
         shopImage = Add(new Image(TowerPlan.Room) { Children = [wholeScreenChangeManager, salesBox, characterHolder, job] });
 
@@ -98,7 +101,7 @@ public sealed partial class QZ_InvestPanel
 
     public Node animatedCoin { get; }
 
-    public FontPro gainValueText { get; } = new(At.Size(300, 56), Theme.Outlined(38).Colored(Theme.Gold.Light));
+    public FontPro gainValueText { get; } = new(At.Size(300, 56), Theme.Outlined(36).Colored(Theme.Gold.Light));
 
     public QZ_SalesBoxes salesBox { get; } = new(At.BottomLeft(6, 4, 180, 180));
 
@@ -121,6 +124,14 @@ public sealed partial class QZ_InvestPanel
         }
     }
 
+    /// <summary>On a dark plate of its own width, since no colour stands out against the furniture of every room.</summary>
+    private void ShowGain(string text)
+    {
+        gainValueText.Text = text;
+        var width = Math.Min(gainValueText.PreferredSize.X, gainValueText.Size.X) + (2 * GainPadding);
+        _gainPlate.Size = _gainPlate.Size with { X = MathF.Ceiling(width) };
+    }
+
     private void PoseSkill(float time) => Skill_Img.Scale = new(1 + (0.12f * float.SinPi(time)));
 
     /// <summary>The gain rises over the manager, who tosses a coin into the boxes; the product hops.</summary>
@@ -130,8 +141,8 @@ public sealed partial class QZ_InvestPanel
         var landing = BoxesPosition - animatedCoin.Position;
         _coin.Position = Vector2.Lerp(new(0, 110), landing, flight) + new Vector2(0, 100 * float.SinPi(flight));
         _coin.Alpha = (1 - flight) * 8;
-        gainValueText.Y = 196 + (48 * Ease.OutCubic.At(time));
-        animatedCoin.Alpha = (1 - time) * 4;
+        _gainPlate.Y = 204 + (32 * Ease.OutCubic.At(time));
+        animatedCoin.Alpha = (1 - time) * 6;
         productIcon.Y = DeskControls.IconPlace.Position.Y + (14 * Ease.Punch.At(time));
     }
 }

@@ -138,7 +138,7 @@ public sealed partial class QZ_InvestPanel : Node
         (progressValue, coolDown) = (0, QZ_AutoFloor.Pause);
         salesBox.AddValue(coins);
         HomeTopBanner.instance?.PlaySmallCoin();
-        gainValueText.Text = "+" + QZ_TextUtils.CoinDisplay(coins);
+        ShowGain("+" + QZ_TextUtils.CoinDisplay(coins));
         animatedCoin.Position = character?.Position ?? default;
         _payout.Play();
     }
