@@ -95,6 +95,19 @@ public class ElevatorTests
     }
 
     [Fact]
+    public void ASaleDoesNotFollowThePlayerToAnotherArea()
+    {
+        using var game = new GameDriver(() => Profiles.SmallTowers(areas: 2, floors: 1));
+        var labels = game.Tower.elevator.cashInLabels;
+        game.WaitUntil(() => labels.Any(label => label.Alpha > 0));
+
+        AreaChange.GoTo(QZ_MallArea.currentLocation == 1 ? 2 : 1);
+        game.Wait(0.1);
+
+        Assert.All(labels, label => Assert.Equal(0, label.Alpha));
+    }
+
+    [Fact]
     public void WithoutAManagerTheCarStandsAndCustomersLeaveEmptyHanded()
     {
         using var game = new GameDriver(() =>
