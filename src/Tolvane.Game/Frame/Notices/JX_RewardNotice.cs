@@ -8,7 +8,8 @@ public sealed class JX_RewardNotice : NoticeSlot
     public JX_RewardNotice()
         : base(At.Size(520, 110))
     {
-        _amount = canvasGroup.Add(new Amount(At.Fill(), JX_StaticImage.coin, Theme.BigNumber));
+        canvasGroup.Add(new Image(At.Fill(), Theme.Flat(Theme.Slate.Shade, Size.Y / 2)));
+        _amount = canvasGroup.Add(new Amount(At.Fill(24, 0, 24, 0), JX_StaticImage.coin, Theme.BigNumber));
         showAndExit = Attach(new AnimationPlayer(new Clip("JX_RewardNotice_Show", 1.1f, Drift).Then(TriggerPopNext)));
     }
 
