@@ -52,11 +52,12 @@ find_window() {
 # wait_for_event NAME: until the game has sent that analytics event.
 wait_for_event() { wait_for "the event $1" grep -qs "\"name\":\"$1\"" "$data/analytics-events.jsonl"; }
 
-# click X Y: in canvas units from the top left; the window shows them at half size.
-click() {
-  # A click that is not held for a moment can arrive twice.
-  xdotool mousemove --window "$window" $(($1 / 2)) $(($2 / 2)) mousedown 1 sleep 0.03 mouseup 1
-}
+# click X Y: in canvas units from the top left; the window shows them at half size. The button is held a moment, as
+# a mouse's is.
+click() { xdotool mousemove --window "$window" $(($1 / 2)) $(($2 / 2)) mousedown 1 sleep 0.03 mouseup 1; }
+
+# quick_click X Y: the release comes with the press, as a touchpad's tap does.
+quick_click() { xdotool mousemove --window "$window" $(($1 / 2)) $(($2 / 2)) click 1; }
 
 screenshot() { import -silent -window "$window" "$work/$1.png"; }
 

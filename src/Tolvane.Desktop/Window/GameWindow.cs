@@ -14,6 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float LeastHeight = 400;
     private const float MostOfScreen = 0.92f;
     private const int IconPixels = 128;
+    private const string X11InputExtensionHint = "SDL_VIDEO_X11_XINPUT2";
     private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly WindowSurface _surface;
@@ -106,6 +107,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // A window manager that focuses on click grabs each press and then replays it to the window. SDL takes the
+        // press from XInput2 and once more from the replay, so a tap whose release comes with it counts twice. The
+        // mouse is all the game reads, and the X server's plain events carry all of it.
+        SDL_SetHint(X11InputExtensionHint, "0");
 
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
