@@ -34,12 +34,13 @@ start_display() {
   wait_for "the window manager" test -e "$work/managed"
 }
 
-# start_game DATA_FOLDER [OPTION...]: sets $data, $pid and $window.
+# start_game DATA_FOLDER [OPTION...]: sets $data, $pid and $window. What the game writes on standard error is shown,
+# and kept in $work/stderr until the next start.
 start_game() {
   data=$1
   shift
   # A background job ignores SIGINT unless told otherwise.
-  env --default-signal=INT "$game" --data-dir "$data" "$@" &
+  env --default-signal=INT "$game" --data-dir "$data" "$@" 2> >(tee "$work/stderr" >&2) &
   pid=$!
   wait_for "the window" find_window
 }

@@ -16,6 +16,7 @@ internal sealed unsafe class Speakers : IDisposable
     public Speakers()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = AudioClip.SampleRate };
+        AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var mixer = GCHandle<Mixer>.ToIntPtr(_mixer);
