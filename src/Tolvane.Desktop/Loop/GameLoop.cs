@@ -62,7 +62,7 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window)
     private void WakeUp()
     {
         Log.Info("Woke from sleep.");
-        stage.SetFocus(true);
+        stage.WakeUp();
         if (window.Attention != Attention.Focused)
         {
             stage.SetFocus(false);
