@@ -9,8 +9,8 @@ public static class DailyRandom
     /// <summary>The remainder of the day stamp by this seeds the daily quests.</summary>
     public const int QuestModulus = 183;
 
-    // A whole number of both moduli: 2.25 ms.
-    private const long Period = (long)OfferModulus * QuestModulus;
+    /// <summary>The ticks in a whole number of both moduli, 2.25 ms: a move of the day stamp by it changes no draw.</summary>
+    public const long Period = (long)OfferModulus * QuestModulus;
 
     /// <summary>A fresh generator, seeded with the remainder of the day stamp.</summary>
     public static RandomSource Start(int modulus) =>
