@@ -12,7 +12,7 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window)
     public void RunUntil(Func<bool> isOver)
     {
         ShowFirstFrame();
-        var clock = new StepClock(Device.Clock);
+        var clock = new StepClock(Device.Clock, BootClock.SinceStart);
         var lastFrame = stage.Frame;
         while (!isOver())
         {
@@ -62,7 +62,7 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window)
     private void WakeUp()
     {
         Log.Info("Woke from sleep.");
-        stage.SetFocus(true);
+        stage.WakeUp();
         if (window.Attention != Attention.Focused)
         {
             stage.SetFocus(false);

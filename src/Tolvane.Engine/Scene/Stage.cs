@@ -38,6 +38,9 @@ public sealed class Stage
 
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>How many times the host has slept: the device's clock ran on meanwhile, and no steps were made.</summary>
+    public int Sleeps { get; private set; }
+
     internal UpdateList Updates { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
@@ -97,6 +100,13 @@ public sealed class Stage
         }
 
         Broadcast(hasFocus ? Callback.FocusGained : Callback.FocusLost);
+    }
+
+    /// <summary>The host has slept. To the game, waking is coming back to it, so it gains the focus.</summary>
+    public void WakeUp()
+    {
+        Sleeps++;
+        SetFocus(true);
     }
 
     public void Back() => Broadcast(Callback.Back);

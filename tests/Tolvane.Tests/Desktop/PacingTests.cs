@@ -7,7 +7,7 @@ public class PacingTests
     [Fact]
     public void LogicRunsAtSixtyStepsASecondHoweverUnevenTheFrames()
     {
-        var time = new TwoClocks();
+        var time = new HostClocks();
         var clock = new StepClock(time);
         var steps = 0;
         foreach (var milliseconds in Enumerable.Repeat<int[]>([1, 7, 16, 17, 250, 4709], 12).SelectMany(gaps => gaps).Append(5))
@@ -28,7 +28,7 @@ public class PacingTests
     [InlineData(0.11, -3600, false, 6)] // The user set the clock back.
     public void SleepIsNoticedOnceAndNotCaughtUp(double steadySeconds, double wallSeconds, bool hasSlept, int steps)
     {
-        var time = new TwoClocks();
+        var time = new HostClocks();
         var clock = new StepClock(time);
 
         time.Pass(steadySeconds, wallSeconds);
@@ -36,6 +36,24 @@ public class PacingTests
 
         time.Pass(1, 1);
         Assert.Equal((60, false), clock.Advance());
+    }
+
+    [Theory]
+    [InlineData(0.11, 3600, 3600.11, true)] // Only the clock that counts sleep ran on with the wall clock.
+    [InlineData(0.11, 3600, 0.11, false)] // The user set the clock forward.
+    [InlineData(0.11, -3600, 0.11, false)] // Or back.
+    [InlineData(3600, 3600, 3600, true)] // The steady clock ran on through sleep.
+    public void AClockThatCountsSleepTellsSleepFromASetClock(
+        double steadySeconds,
+        double wallSeconds,
+        double bootSeconds,
+        bool hasSlept)
+    {
+        var time = new HostClocks();
+        var clock = new StepClock(time, time.SinceBoot);
+
+        time.Pass(steadySeconds, wallSeconds, bootSeconds);
+        Assert.Equal(hasSlept, clock.Advance().HasSlept);
     }
 
     [Theory]
@@ -54,9 +72,10 @@ public class PacingTests
         Assert.Equal(unfocusedSteps, budget.StepsPerFrame(Attention.Unfocused, 60));
     }
 
-    private sealed class TwoClocks : TimeProvider
+    private sealed class HostClocks : TimeProvider
     {
         private TimeSpan _steady;
+        private TimeSpan _boot;
         private DateTimeOffset _wall = DateTimeOffset.UnixEpoch;
 
         public override long TimestampFrequency => TimeSpan.TicksPerSecond;
@@ -65,7 +84,13 @@ public class PacingTests
 
         public override DateTimeOffset GetUtcNow() => _wall;
 
-        public void Pass(double steadySeconds, double wallSeconds) =>
-            (_steady, _wall) = (_steady + TimeSpan.FromSeconds(steadySeconds), _wall.AddSeconds(wallSeconds));
+        public TimeSpan? SinceBoot() => _boot;
+
+        /// <param name="bootSeconds">What the clock that counts sleep shows; as the steady clock unless given.</param>
+        public void Pass(double steadySeconds, double wallSeconds, double? bootSeconds = null) =>
+            (_steady, _wall, _boot) = (
+                _steady + TimeSpan.FromSeconds(steadySeconds),
+                _wall.AddSeconds(wallSeconds),
+                _boot + TimeSpan.FromSeconds(bootSeconds ?? steadySeconds));
     }
 }

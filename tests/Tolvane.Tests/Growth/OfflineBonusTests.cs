@@ -92,7 +92,9 @@ public class OfflineBonusTests
         game.Sleep(Hour);
         game.Restart(away: -5 * Hour);
         game.CollectOfflineBonus();
-        Assert.Equal(Revenue(Hour), game.Profile.userCoin);
+
+        // Besides the hour, only the seconds since the start count, as they do after any start.
+        Assert.InRange(game.Profile.userCoin, Revenue(Hour), Revenue(Hour + TimeSpan.FromSeconds(GameTime.Now)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -65,12 +66,33 @@ public sealed class Holdings
             .Concat(_isInTutorial ? [TutorialStep] : []);
         var changed = _facts.Keys.Except(excused)
             .Where(path => later._facts.GetValueOrDefault(path) != _facts[path])
+            .ToList();
+        var lost = changed.Except(MovedBack(changed, later))
             .Select(path => $"{path} was {_facts[path]} and is {later._facts.GetValueOrDefault(path, "gone")}");
         var shrunk = _sums.Keys
             .Where(name => !(later._sums[name] >= _sums[name] * (1 - Rounding)))
             .Select(name => $"{name} fell from {_sums[name]} to {later._sums[name]}");
-        return changed.Concat(shrunk);
+        return lost.Concat(shrunk);
     }
+
+    /// <summary>
+    /// The moments that a clock set back while the game was closed has moved: all of them back by one time, the day stamp
+    /// to within the rounding that keeps its draws.
+    /// </summary>
+    private IEnumerable<string> MovedBack(List<string> changed, Holdings later)
+    {
+        var moves = (
+            from path in changed
+            let move = Moment(later._facts.GetValueOrDefault(path)) - Moment(_facts[path])
+            where move is not null
+            select (Path: path, By: move.Value)).ToList();
+        return moves.All(move => move.By < 0 && Math.Abs(move.By - moves[0].By) < DailyRandom.Period)
+            ? moves.Select(move => move.Path)
+            : [];
+    }
+
+    private static long? Moment(string? fact) =>
+        long.TryParse(fact, CultureInfo.InvariantCulture, out var ticks) && ticks >= DateTime.UnixEpoch.Ticks ? ticks : null;
 
     private static IEnumerable<JsonNode> Leaves(JsonNode? node) => node switch
     {

@@ -17,6 +17,9 @@ internal sealed class Monkey(WatchedGame watched, RandomSource random)
 
     private readonly ButtonPicker _buttons = new(watched.Game, random);
 
+    /// <summary>How far the clock lies behind, until it is put right.</summary>
+    private TimeSpan _setBack;
+
     private GameDriver Game => watched.Game;
 
     public void Play(double seconds)
@@ -165,14 +168,25 @@ internal sealed class Monkey(WatchedGame watched, RandomSource random)
         var time = TimeSpan.FromSeconds(random.Pick(SecondsAway));
         watched.Note($"wake after {time}");
         watched.MoveClock(time);
-        watched.Input(stage => stage.SetFocus(true));
+        watched.Input(stage => stage.WakeUp());
     }
 
     private void SetClockBack()
     {
+        // Later it is put right, and the player comes back to the game: that is no time away, and must pay nothing.
+        if (_setBack > TimeSpan.Zero && DontDestroy.isReady)
+        {
+            watched.Note($"put the clock forward again by {_setBack}, and gain focus");
+            Game.Clock.Now += _setBack;
+            _setBack = TimeSpan.Zero;
+            watched.Input(stage => stage.SetFocus(true));
+            return;
+        }
+
         var time = TimeSpan.FromSeconds(random.Pick(SecondsAway));
         watched.Note($"set the clock back by {time}");
         watched.MoveClock(-time);
+        _setBack += time;
     }
 
     private void Restart()

@@ -55,8 +55,12 @@ internal sealed class RewardAudit
             throw new MonkeyFault($"A balance is overdrawn: more gems or reputation were spent than the {_before.Balance} held.");
         }
 
-        var isWoundBack = now.Day == _before.Day && (now.DailyQuest < _before.DailyQuest || now.FreeGems < _before.FreeGems);
-        if (isWoundBack || now.Day < _before.Day || now.MainQuest < _before.MainQuest || now.FreeGems > MostFreeGemsADay)
+        // A clock set back takes the day stamp back with it, and that is still the same day.
+        var moved = now.Day - _before.Day;
+        var isMovedBack = moved < 0 && Math.Abs(moved - (now.Clock - _before.Clock)) < DailyRandom.Period;
+        var isSameDay = moved == 0 || isMovedBack;
+        var isWoundBack = isSameDay && (now.DailyQuest < _before.DailyQuest || now.FreeGems < _before.FreeGems);
+        if (isWoundBack || (moved < 0 && !isMovedBack) || now.MainQuest < _before.MainQuest || now.FreeGems > MostFreeGemsADay)
         {
             throw new MonkeyFault("A reward can be paid twice: a quest or a day's allowance is on offer again.");
         }

@@ -23,6 +23,9 @@ internal sealed class Standing(UserProfile profile)
 
     public long Day { get; } = QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay);
 
+    /// <summary>The game clock less the engine's time: only a resample that finds the device's clock set moves it.</summary>
+    public long Clock { get; } = QZ_TimeUtils.NowUTC().Ticks - (long)Math.Round(GameTime.Now * TimeSpan.TicksPerSecond);
+
     public long DailyQuest { get; } = QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.DailyQ_Progress);
 
     public long FreeGems { get; } = QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.Shop_Gold_Free);

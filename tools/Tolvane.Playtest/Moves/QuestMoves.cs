@@ -29,7 +29,7 @@ public static class QuestMoves
     public static void Sleep(this GameDriver game, TimeSpan time)
     {
         game.Clock.Now += time;
-        game.Stage.SetFocus(true);
+        game.Stage.WakeUp();
     }
 
     /// <summary>Waits for the offline bonus and takes it as it is.</summary>

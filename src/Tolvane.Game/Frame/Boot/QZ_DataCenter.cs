@@ -36,6 +36,9 @@ public sealed class QZ_DataCenter : Component
         QZ_VeyAnalyst.LoginRelate(QZ_AnaEvent.LIN_Login);
         PelvarTester.Instance?.AddTestItem();
         QZ_ProfileChecker.CheckProfile();
+
+        // A clock set back while the game was closed: no time away, and the stored times go back with it.
+        StoredTimes.Shift(-TimeAway.Overtaken);
         QZ_DailyReset.CheckChangeDay();
         ToLatestArea();
         AtTheVeryBeginning();

@@ -20,6 +20,10 @@ public static class TimeAway
     /// <summary>The part of <see cref="Total"/> that no bonus has been offered for; none when the clock was set back.</summary>
     public static TimeSpan New => new(Math.Max(0, Now - CountDowns.GetValueOrDefault(StampKey, Now) - Unpaid.Ticks));
 
+    /// <summary>How far the clock lies behind the last moment that the player was here: only a clock set back does that.</summary>
+    public static TimeSpan Overtaken =>
+        new(IsTracked ? Math.Max(0, CountDowns[StampKey] + Unpaid.Ticks - Now) : 0);
+
     private static TimeSpan Unpaid => new(CountDowns.GetValueOrDefault(UnpaidKey));
 
     private static long Now => QZ_TimeUtils.NowUTC().Ticks;

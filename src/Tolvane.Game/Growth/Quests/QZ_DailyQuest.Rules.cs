@@ -6,7 +6,7 @@ public sealed partial class QZ_DailyQuest
     /// <summary>The kinds that a day's quests are drawn from, numbered from 1.</summary>
     public const int totalQuest = 6;
 
-    private const int SeedModulus = 183;
+    private const int SeedModulus = DailyRandom.QuestModulus;
     private const int NumbersADay = 30;
     private const int NumberLimit = 1000;
     private const int FinalSlot = 3;

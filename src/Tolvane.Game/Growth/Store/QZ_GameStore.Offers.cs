@@ -4,7 +4,7 @@ namespace Tolvane.Game.Growth;
 public sealed partial class QZ_GameStore
 {
     private const int OfferCount = 6;
-    private const int SeedModulus = 123;
+    private const int SeedModulus = DailyRandom.OfferModulus;
     private const int MostRepicks = 100;
 
     private static readonly int[] RarityPool = [1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 3, 3, 3, 3, 4, 4, 5];

@@ -54,6 +54,8 @@ public sealed partial class QZ_InvestPanel
         ShowRevenue(cacheTalent is null ? null : CycleCoins);
     }
 
+    protected override void OnCreate() => Subscribe(StoredTimes.subscribeShift, ReadSkillTimes);
+
     private static DateTime ReadyAt(GameTalent talent) => new DateTime(talent.skillUsedTime, DateTimeKind.Utc).AddSeconds(_allCD);
 
     private void useSkill(GameTalent talent)

@@ -165,8 +165,7 @@ public class StoreTests
         game.BuyOffer(store, 0);
         game.WatchDiscountVideo(store);
 
-        game.Clock.Now += TimeSpan.FromDays(1);
-        game.Stage.SetFocus(true);
+        game.Sleep(TimeSpan.FromDays(1));
 
         Assert.NotEqual(yesterday, store.talentIds);
         Assert.DoesNotContain(store.boxList, box => box.soldCover.Active || box.discount.Active);

@@ -52,7 +52,7 @@ public sealed class ClockTests : IDisposable
         Assert.Empty(events);
 
         _host.Clock.Now += TimeSpan.FromDays(1);
-        QZ_TimeUtils.AdjustTime();
+        WakeUp();
         QZ_DailyReset.CheckChangeDay();
         Assert.Equal(["LIN_DailyLogin"], events);
     }
@@ -60,9 +60,16 @@ public sealed class ClockTests : IDisposable
     private bool ResetsAt(string dayAndTime)
     {
         _host.Clock.Now = DateTimeOffset.Parse($"2030-03-{dayAndTime}Z");
-        QZ_TimeUtils.AdjustTime();
+        WakeUp();
         QZ_DailyReset.CheckAllReset();
         return QZ_DailyReset.isSthNew;
+    }
+
+    // The time passes with the host asleep, as it would take the engine too long to step through it.
+    private void WakeUp()
+    {
+        _host.Stage.WakeUp();
+        QZ_TimeUtils.AdjustTime();
     }
 
     private sealed class EventNames : List<string>, ICustomEvents

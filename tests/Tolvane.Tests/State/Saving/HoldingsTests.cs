@@ -4,9 +4,13 @@ namespace Tolvane.Tests.State;
 public class HoldingsTests
 {
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Unsaved_levels_and_coins_outlast_a_quit_but_not_a_crash(bool inOrder)
+    [InlineData(true, 2)]
+    [InlineData(false, 2)]
+    [InlineData(true, -2)]
+    [InlineData(false, -2)]
+    public void Unsaved_levels_and_coins_outlast_a_quit_but_not_a_crash_and_a_clock_set_back_loses_nothing(
+        bool inOrder,
+        int days)
     {
         using var game = new GameDriver(new GameOptions { Profile = Profiles.SmallTeam, WaitsForHome = false });
         game.AwaitHome();
@@ -15,7 +19,7 @@ public class HoldingsTests
         game.Tower.listOfPanel[1].salesBox.AddValue(500);
         var before = new Holdings(game);
 
-        game.Restart(TimeSpan.FromDays(2), inOrder);
+        game.Restart(TimeSpan.FromDays(days), inOrder);
         game.WaitUntil(() => DontDestroy.isReady);
 
         string[] losses = inOrder ? [] : ["$.warehouseLevel.11 was 2 and is 1", "the coins in the wallet and under way"];

@@ -89,7 +89,7 @@ public class ProductionTests
     }
 
     [Fact]
-    public void AClockSetBackIntoACooldownLeavesNoReadyButtonThatDoesNothing()
+    public void AClockSetBackAfterACooldownLeavesTheSkillReadyAndItsButtonWorking()
     {
         using var game = Start(QZ_Skill.Speed_Up);
         game.UseSkill(1);
@@ -99,7 +99,8 @@ public class ProductionTests
         game.Tower.RefreshAllInvestment();
         game.Sleep(TimeSpan.FromMinutes(-5));
         game.Wait(1);
-        Assert.False(game.Tower.listOfPanel[0].skillButton.Active);
+        game.UseSkill(1);
+        Assert.True(game.Tower.listOfPanel[0].CheckSkillActive(QZ_Skill.Speed_Up));
     }
 
     [Fact]

@@ -1,0 +1,52 @@
+namespace Tolvane.Game.State;
+
+/// <summary>
+/// Every moment that the profile keeps as UTC ticks. When the device's clock jumps, they all move with it, so that no
+/// boost, cooldown, absence or day is won or lost by setting the clock.
+/// </summary>
+public static class StoredTimes
+{
+    /// <summary>The countdowns that hold moments; the others hold counts and flags.</summary>
+    private static readonly QZ_CountDownId[] Moments =
+    [
+        QZ_CountDownId.LastLoginDay, QZ_CountDownId.Save_SaveTime, QZ_CountDownId.OfflineTakeTime, QZ_CountDownId.ProfitX2,
+        QZ_CountDownId.IsRated, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic,
+    ];
+
+    /// <summary>Told after a move, for whatever holds a copy of a stored moment.</summary>
+    public static readonly List<Action> subscribeShift = [];
+
+    /// <summary>Moves every stored moment by the same time.</summary>
+    public static void Shift(TimeSpan time)
+    {
+        if (time == TimeSpan.Zero || SaveDataManager.GetProfile() is not { } profile)
+        {
+            return;
+        }
+
+        Log.Info($"The clock jumped by {time}: the stored times follow it.");
+        var countDowns = profile.userCountDown;
+        foreach (var key in Moments)
+        {
+            if (countDowns.TryGetValue((int)key, out var ticks) && IsMoment(ticks))
+            {
+                var shift = key == QZ_CountDownId.LastLoginDay ? DailyRandom.KeepingDraws(time.Ticks) : time.Ticks;
+                countDowns[(int)key] = ticks + shift;
+            }
+        }
+
+        foreach (var talent in profile.allTalents.Values)
+        {
+            if (IsMoment(talent.skillUsedTime))
+            {
+                talent.skillUsedTime += time.Ticks;
+            }
+        }
+
+        subscribeShift.ForEach(Stage.Guard);
+        SaveDataManager.SaveUserProfile_Locally();
+    }
+
+    // No device's clock reads earlier: what lies before is a flag, a count or "never", such as the rating prompt's 0 and 1.
+    private static bool IsMoment(long ticks) => ticks >= DateTime.UnixEpoch.Ticks;
+}

@@ -1,0 +1,133 @@
+using static Tolvane.Game.State.QZ_CountDownId;
+
+namespace Tolvane.Tests.State;
+
+public sealed class ClockJumpTests
+{
+    // Nine hours before midnight, so that only time that counts can reach the next day.
+    private static readonly DateTimeOffset Start = new(2030, 3, 10, 15, 0, 0, TimeSpan.Zero);
+    private static readonly TimeSpan Jump = TimeSpan.FromHours(25);
+    private static readonly TimeSpan Nap = TimeSpan.FromHours(2);
+    private static readonly TimeSpan Boost = TimeSpan.FromHours(3);
+    private static readonly TimeSpan Cooldown = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan LongestPaid = TimeSpan.FromDays(1);
+
+    // The seconds that a start takes, which count as time away unless the clock lies behind the last stamp.
+    private static readonly TimeSpan Slack = TimeSpan.FromSeconds(15);
+
+    /// <summary>What is done to the clock, and how much of it is time that passed for the player.</summary>
+    private static readonly Dictionary<string, ((TimeSpan Jump, Action<GameDriver, TimeSpan> How)[] Moves, TimeSpan Passed)> Jumps = new()
+    {
+        ["set back while it runs"] = ([(-Jump, Focus)], TimeSpan.Zero),
+        ["set forward while it runs"] = ([(Jump, Focus)], TimeSpan.Zero),
+        ["set forward and put right while it runs"] = ([(Jump, Focus), (-Jump, Focus)], TimeSpan.Zero),
+        ["set back and put right while it runs"] = ([(-Jump, Focus), (Jump, Focus)], TimeSpan.Zero),
+        ["set back while the machine sleeps"] = ([(-Jump, Sleep)], TimeSpan.Zero),
+        ["set back while it is closed"] = ([(-Jump, Restart)], TimeSpan.Zero),
+        ["set forward and put right while it is closed"] = ([(Jump, Restart), (-Jump, Restart)], Jump),
+        ["the machine sleeps"] = ([(Nap, Sleep)], Nap),
+        ["it is closed"] = ([(Nap, Restart)], Nap),
+    };
+
+    public static TheoryData<string> JumpNames => [.. Jumps.Keys];
+
+    [Theory]
+    [MemberData(nameof(JumpNames))]
+    public void ASetClockNeitherPaysNorTakesAndTimeAwayStillCounts(string name)
+    {
+        var (moves, passed) = Jumps[name];
+        using var game = new GameDriver(new GameOptions { Host = new() { StartTime = Start }, Profile = SkilledFloor });
+        var began = game.Clock.Now;
+        QZ_StaticBuff.Extend(QZ_StaticBuff.PROFIT, Boost);
+        game.UseSkill(1);
+        var draws = TheDaysDraws();
+
+        foreach (var (jump, how) in moves)
+        {
+            how(game, jump);
+            game.Wait(3);
+        }
+
+        // The time that the game has seen pass, and where the device's clock stands from it.
+        var setBy = moves.Sum(move => move.Jump.Ticks) - passed.Ticks;
+        var lived = game.Clock.Now - began - new TimeSpan(setBy);
+        var boostLeft = new TimeSpan(QZ_LazyUtils.GetUserCountDown(ProfitX2)) - new TimeSpan(QZ_TimeUtils.NowUTC().Ticks);
+        AssertNear(Left(Boost, lived), Left(boostLeft, TimeSpan.Zero));
+        AssertNear(Left(Cooldown, lived), Left(game.Tower.listOfPanel[0].time_CoolDownEnd - QZ_TimeUtils.NowUTC(), TimeSpan.Zero));
+        AssertNear(passed < LongestPaid ? passed : LongestPaid, TimeAway.Total);
+        Assert.Equal(passed > TimeSpan.FromMinutes(5), game.Popup is QZ_OfflineBonus);
+        if (lived < Start.Date.AddDays(1) - Start)
+        {
+            Assert.Equal(draws, TheDaysDraws());
+        }
+
+        // The day's gift taken and its quests done: both come back at the next midnight that the player lives to.
+        QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
+        QZ_LazyUtils.SetUserCountDown(DailyQ_Progress, 999);
+        var now = game.Clock.Now.UtcDateTime - new TimeSpan(setBy);
+        game.Sleep(now.Date.AddDays(1) - now - Slack);
+        Assert.Equal((1, 999), (QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free), QZ_LazyUtils.GetUserCountDown(DailyQ_Progress)));
+        game.Sleep(2 * Slack);
+        Assert.Equal((0, 0), (QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free), QZ_LazyUtils.GetUserCountDown(DailyQ_Progress)));
+    }
+
+    [Theory]
+    [InlineData(false, -25)]
+    [InlineData(false, 25)]
+    [InlineData(true, -25)]
+    [InlineData(true, 25)]
+    public void ATradeOrASpinRunsItsCourseWhateverTheClockDoes(bool spins, int hours)
+    {
+        List<(double Coins, int Gems, long Frame)> ends = [];
+        foreach (var jump in new[] { TimeSpan.Zero, TimeSpan.FromHours(hours) })
+        {
+            using var game = new GameDriver(new GameOptions { Host = new() { StartTime = Start }, Profile = SkilledFloor });
+            (game.Profile.userCoin, game.Profile.userGem) = (1_000_000, 10);
+            var wheel = spins ? game.Open<QZ_LuckyWheel>(game.The<QZ_ExtraIcon>().WheelIcon) : null;
+            if (wheel is not null)
+            {
+                game.Click(wheel.payButton);
+            }
+            else
+            {
+                game.StartTrade(game.GoToStocks(), TradeRules.Buy);
+            }
+
+            game.Wait(3);
+            Focus(game, jump);
+            game.WaitUntil(() => wheel?.IsDestroyed ?? QZ_StockExchange.Trading is null);
+            ends.Add((game.Profile.userCoin, game.Profile.userGem, game.Stage.Frame));
+        }
+
+        Assert.Equal(ends[0], ends[1]);
+    }
+
+    private static void Focus(GameDriver game, TimeSpan jump)
+    {
+        game.Clock.Now += jump;
+        game.Stage.SetFocus(true);
+    }
+
+    private static void Sleep(GameDriver game, TimeSpan jump) => game.Sleep(jump);
+
+    private static void Restart(GameDriver game, TimeSpan jump) => game.Restart(jump);
+
+    private static TimeSpan Left(TimeSpan time, TimeSpan gone) => time > gone ? time - gone : TimeSpan.Zero;
+
+    private static void AssertNear(TimeSpan expected, TimeSpan actual) =>
+        Assert.InRange(actual, expected - Slack, expected + Slack);
+
+    /// <summary>The talents that the store offers today, then the kinds of today's quests.</summary>
+    private static int[] TheDaysDraws() =>
+        [.. QZ_GameStore.makeSellId(), .. Enumerable.Range(0, 3).Select(QZ_DailyQuest.GetDailyQuest)];
+
+    // A floor whose manager has a skill, no income to tell anything apart, and today's reset behind it.
+    private static UserProfile SkilledFloor()
+    {
+        var profile = Profiles.SmallTowers(areas: 1, floors: 1);
+        profile.userCountDown[(int)LastLoginDay] = Start.UtcDateTime.Date.Ticks;
+        profile.investmentMap[QZ_LazyUtils.ElevatorId(1)].runTalentId = GameInvest.NoManager;
+        Profiles.Assign(profile, QZ_StaticTalent.CloneObject(11002), 101);
+        return profile;
+    }
+}
