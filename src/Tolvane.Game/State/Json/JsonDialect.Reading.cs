@@ -72,7 +72,7 @@ internal abstract partial class JsonDialect
         TypeCode.Int32 => Coerce.Integer(node),
         TypeCode.Byte => (byte)Coerce.Integer(node),
         TypeCode.Boolean => Coerce.Flag(node),
-        TypeCode.Single or TypeCode.Double or TypeCode.Int64 or TypeCode.UInt64 => Coerce.Parse(Coerce.Text(node), type),
+        TypeCode.Single or TypeCode.Double or TypeCode.Int64 or TypeCode.UInt64 => Coerce.Parse(node, type),
         _ when IsEventElement(type) => ReadEvent(type, node),
         _ => ReadComposite(type, node) ?? Coerce.Text(node),
     };

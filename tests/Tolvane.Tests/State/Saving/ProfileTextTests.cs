@@ -57,6 +57,12 @@ public class ProfileTextTests
         Assert.Equal((70, 64), (QZ_LazyUtils.GetTotalFloor(), SaveDataManager.GetProfile().allTalents.Count));
     }
 
+    [Theory]
+    [InlineData("""{"userGameID":1234567890123456789}""", "\"userGameID\":\"1234567890123456789\"")]
+    [InlineData("""{"userCountDown":{"101":638000000000000001}}""", "\"101\":\"638000000000000001\"")]
+    public void A_whole_number_written_bare_is_read_digit_for_digit(string text, string written) =>
+        Assert.Contains(written, ProfileText.Write(ProfileText.Read(text)), StringComparison.Ordinal);
+
     [Fact]
     public void An_older_save_gains_what_it_lacks_and_keeps_the_players_progress()
     {
