@@ -77,7 +77,11 @@ public sealed partial class QZ_GoReview : JX_PopBase
 
     public void SendEmail(string email, string subject, string body)
     {
-        Device.Services.Links?.Open($"mailto:{email}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
+        // The address is a setting. Escaped, none of its characters can end it and add a recipient or a header, and an @
+        // only stays as the one before the domain.
+        var at = email.LastIndexOf('@');
+        var address = at < 0 ? MyEscapeURL(email) : $"{MyEscapeURL(email[..at])}@{MyEscapeURL(email[(at + 1)..])}";
+        Device.Services.Links?.Open($"mailto:{address}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
         After(CloseDelay, Exit);
     }
 

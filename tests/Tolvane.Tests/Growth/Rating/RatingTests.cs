@@ -40,6 +40,29 @@ public sealed class RatingTests : ILinkOpener, IDisposable
         AssertBuysUnasked(3);
     }
 
+    [Theory]
+    [InlineData("help@example.org?cc=extra@example.net")]
+    [InlineData("help@example.org&bcc=extra@example.net")]
+    [InlineData("help@example.org,extra@example.net")]
+    [InlineData("help@example.org, mailto:extra@example.net")]
+    [InlineData("help%2Cextra 100%@example.org")]
+    [InlineData("help@example.org\r\nBcc: extra@example.net")]
+    public void No_support_address_adds_a_recipient_or_a_header_to_the_mail(string address)
+    {
+        Device.Install(Device.Services with { Settings = new(new Dictionary<string, string> { ["SupportAddress"] = address }) });
+        var prompt = BuyAndGetAsked(2);
+        _game.Answer(prompt.BtnG_Like, yes: false);
+        _game.Answer(prompt.BtnG_Email, yes: true);
+
+        var link = Assert.Single(_links);
+        Assert.True(Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme == "mailto", link);
+        var (to, fields) = link["mailto:".Length..].Split('?') is [var recipient, var headers] ? (recipient, headers) : ("", "");
+        Assert.DoesNotContain(',', to);
+        Assert.Equal(address, Uri.UnescapeDataString(to));
+        Assert.Equal(
+            ["subject=Tolvane Inc is boring", "body=Here is why..."], fields.Split('&').Select(Uri.UnescapeDataString));
+    }
+
     [Fact]
     public void A_prompt_closed_without_an_answer_comes_again_but_only_in_the_first_area()
     {
