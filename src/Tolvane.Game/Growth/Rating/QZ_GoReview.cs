@@ -113,8 +113,7 @@ public sealed partial class QZ_GoReview : JX_PopBase
         QZ_SoundUtils.PlayClick();
         answer();
 
-        // The speed boost keeps its end under the same key, and any end counts as the mark too.
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.IsRated, Math.Max(1, QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.IsRated)));
+        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.RatingAnswered, 1);
         SaveDataManager.SaveUserProfile_Locally();
     }
 }

@@ -76,6 +76,45 @@ public sealed class RatingTests : ILinkOpener, IDisposable
     }
 
     [Fact]
+    public void A_speed_boost_holds_the_prompt_back_only_while_it_runs()
+    {
+        _game.Profile.userGem = 10;
+        _game.BuyFromSideIcon(_game.The<QZ_ExtraIcon>().SpeedIcon);
+        AssertBuysUnasked(2);
+        _game.ClosePopup();
+
+        _game.Sleep(TimeSpan.FromHours(4));
+        _game.ClosePopup();
+        var prompt = BuyAndGetAsked(3);
+        _game.Answer(prompt.BtnG_Like, yes: true);
+        _game.Answer(prompt.BtnG_Rate, yes: true);
+
+        _game.WaitUntil(() => prompt.IsDestroyed);
+        Assert.Equal(30, _game.Profile.userGem);
+    }
+
+    [Theory]
+    [InlineData(0L, true)]
+    [InlineData(1L, false)]
+    [InlineData(638_000_000_000_000_000L, true)]
+    public void An_older_save_whose_old_mark_says_rated_is_not_asked_again(long oldMark, bool isAsked)
+    {
+        // Older saves kept the mark under the speed boost's key, where a boost also leaves its end.
+        _game.Profile.userCountDown.Remove((int)QZ_CountDownId.RatingAnswered);
+        _game.Profile.userCountDown[(int)QZ_CountDownId.IsRated] = oldMark;
+        _game.Restart();
+
+        if (isAsked)
+        {
+            BuyAndGetAsked(2);
+        }
+        else
+        {
+            AssertBuysUnasked(2);
+        }
+    }
+
+    [Fact]
     public void Answering_leaves_a_running_speed_boost_alone()
     {
         var prompt = BuyAndGetAsked(2);
