@@ -54,7 +54,7 @@ public sealed partial class CloudManager : Component
 
         void Receive(string text)
         {
-            Log.Debug($" _s = {text}");
+            Log.Debug($" _s = {text.Length} characters");
             back(ToProfile(text));
         }
     }
@@ -144,7 +144,7 @@ public sealed partial class CloudManager : Component
         GetSnapshotData();
     }
 
-    private void GetSnapshot(string name) => Open(name, Encoding.ASCII.GetString, snapshot =>
+    private void GetSnapshot(string name) => Open(name, snapshot =>
         Take(ref loadCallBack)?.Invoke(Encoding.ASCII.GetString(snapshot.Content)));
 
     private void SaveSnapshot(string name)
@@ -156,7 +156,7 @@ public sealed partial class CloudManager : Component
             PlayedMilliseconds = meta_time * TimeSpan.MillisecondsPerSecond,
             Progress = meta_progress,
         });
-        Open(name, Convert.ToBase64String, _ => Service.Commit(name, upload, Screenshot.Take(Stage.Current, CoverSize), result =>
+        Open(name, _ => Service.Commit(name, upload, Screenshot.Take(Stage.Current, CoverSize), result =>
         {
             (meta_time, meta_progress) = (0, 0);
             if (Succeeded(result, "CommitAndClose Snapshots Failed: "))
@@ -175,12 +175,13 @@ public sealed partial class CloudManager : Component
         }
     });
 
-    private void Open(string name, Func<byte[], string> show, Action<Snapshot> use) => Service.Open(name, (result, snapshot) =>
+    private void Open(string name, Action<Snapshot> use) => Service.Open(name, (result, snapshot) =>
     {
         if (Succeeded(result, "Open Snapshots Failed: "))
         {
             Log.Debug("We have snapshot, reading data...");
-            Log.Debug($"Snapshot data: {show(snapshot.Content)}");
+            // The content is a whole company, far too much for a line of the log.
+            Log.Debug($"Snapshot data: {snapshot.Content.Length} bytes");
             Log.Debug($"Snapshot progress: {snapshot.Metadata.Progress}");
             Log.Debug($"Snapshot played time: {snapshot.Metadata.PlayedMilliseconds}");
             Log.Debug("Writing data...");
