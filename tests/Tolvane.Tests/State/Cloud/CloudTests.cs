@@ -50,6 +50,7 @@ public sealed class CloudTests : IDisposable
         host.Step();
         Assert.True(File.Exists(SnapshotFile));
         Assert.Null(Download(host));
+        Assert.Equal(kind == "no text" ? [] : ["refused"], _heard);
     }
 
     [Fact]
@@ -165,10 +166,10 @@ public sealed class CloudTests : IDisposable
         host.Step(5);
     }
 
-    private static UserProfile? Download(ProfileHost host)
+    private UserProfile? Download(ProfileHost host)
     {
         List<UserProfile?> answers = [];
-        Manager.GetCloudProfile(answers.Add, Assert.Fail);
+        Manager.GetCloudProfile(answers.Add, Assert.Fail, () => _heard.Add("refused"));
         host.WaitUntil(() => answers.Count > 0);
         return Assert.Single(answers);
     }
