@@ -102,6 +102,26 @@ public class PopupTests
         Assert.Equal((true, true, false), (popup.IsDestroyed, caller.IsOpen, caller.frozenUpdate));
     }
 
+    [Fact]
+    public void APopupThatItsSetUpClosesIsNeitherShownNorListedAndTheQuestLinesStay()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        var overlay = game.The<QZ_MainQuestOverlay>();
+
+        // The day's quests end while their line is still up.
+        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.DailyQ_Progress, 999);
+        game.Tap(overlay.DailyQ_Rect);
+        game.Wait(1);
+
+        Assert.Empty(JX_PopBase.OpenedPop);
+        Assert.Null(QZ_DailyQuest.instance);
+        Assert.True(game.CanReach(overlay.MainLine));
+        game.Open<QZ_MainQuestPopup>(overlay.MainLine);
+        Assert.False(overlay.IsRunning);
+        game.ClosePopup();
+        Assert.True(game.CanReach(overlay.MainLine));
+    }
+
     private static Sample Open(GameDriver game, bool big)
     {
         Stage.Add(new Sample(big)).Show();

@@ -49,13 +49,21 @@ public sealed class OptionShots : IShotSet
             Shoot(studio, first, "cloud-after-upload");
         }
 
-        using var second = studio.Start(cloud.Options(Profiles.SmallTeam));
-        var dialog = second.OpenCloud();
-        Shoot(studio, second, "cloud-compare");
-        second.Tap(dialog.Cloud_DownLoad_Btn);
-        Shoot(studio, second, "cloud-ask-download");
-        second.Tap(dialog.Cloud_Confirm_Btn);
-        Shoot(studio, second, "cloud-restart");
+        using (var second = studio.Start(cloud.Options(Profiles.SmallTeam)))
+        {
+            var dialog = second.OpenCloud();
+            Shoot(studio, second, "cloud-compare");
+            second.Tap(dialog.Cloud_DownLoad_Btn);
+            Shoot(studio, second, "cloud-ask-download");
+            second.Tap(dialog.Cloud_Confirm_Btn);
+            Shoot(studio, second, "cloud-restart");
+        }
+
+        using var third = studio.Start(cloud.Options(Profiles.SmallTeam));
+        Device.Services.Cloud!.Commit("Dravel_Save01", new("""{"userCoin":-1}"""u8.ToArray(), new()), [], _ => { });
+        third.Step();
+        third.OpenCloud();
+        Shoot(studio, third, "cloud-damaged");
     }
 
     private static void TakeRating(Studio studio)

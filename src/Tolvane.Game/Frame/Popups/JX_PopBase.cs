@@ -77,6 +77,12 @@ public abstract partial class JX_PopBase : Canvas
 
     public virtual void Show()
     {
+        // Its set-up found nothing to show and closed it before it was ever shown.
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         SortingOrder = ++latestLayer;
         Active = canvasGroup.Active = canvasGroup.TakesPointer = true;
         animations.Play();

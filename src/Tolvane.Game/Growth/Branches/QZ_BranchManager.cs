@@ -17,6 +17,10 @@ public sealed partial class QZ_BranchManager : JX_PopBase
     /// <summary>The area that the detail shows.</summary>
     public int cache_bId { get; private set; } = QZ_LazyUtils.FirstArea;
 
+    /// <summary>Whether a purchase may bring the rating prompt: not once it is answered, nor while a speed boost runs.</summary>
+    private static bool MayAskForRating => QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.RatingAnswered) <= 0
+        && QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.IsRated) <= QZ_TimeUtils.NowUTC().Ticks;
+
     public static string AreaName(int areaId) => GetStringById(FirstAreaText + areaId - 1);
 
     public static double branchCost(QZ_BranchId areaId) => branchCost((int)areaId);
@@ -120,7 +124,7 @@ public sealed partial class QZ_BranchManager : JX_PopBase
         QZ_SoundUtils.PlaySucceedLong();
         QZ_SoundUtils.PlayFireWork();
         QZ_HomeButtons.instance?.Refresh();
-        if (QZ_MallArea.currentLocation == QZ_LazyUtils.FirstArea && QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.IsRated) <= 0)
+        if (QZ_MallArea.currentLocation == QZ_LazyUtils.FirstArea && MayAskForRating)
         {
             QZ_GoReview.Instance.Setup();
             QZ_GoReview.Instance.Show();

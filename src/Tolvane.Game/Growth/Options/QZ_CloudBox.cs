@@ -15,6 +15,7 @@ public sealed partial class QZ_CloudBox : Node
     private const int AskUploadText = 2187;
     private const int NoCopyText = 2188;
     private const int DownloadFailedText = 908020;
+    private const int DamagedCopyText = 910140;
 
     /// <summary>What the confirm box is showing.</summary>
     public enum CboxType
@@ -57,7 +58,7 @@ public sealed partial class QZ_CloudBox : Node
         cacheSave = null;
         Cloud_DataCloud.Text = "";
         Cloud_DownLoad_Btn.Active = false;
-        cloudManager.GetCloudProfile(setCloudBox, _ => GiveUp(ReadFailedText));
+        cloudManager.GetCloudProfile(setCloudBox, _ => GiveUp(ReadFailedText), showDamagedCopy);
         setLocalBox();
     }
 
@@ -120,6 +121,9 @@ public sealed partial class QZ_CloudBox : Node
         Cloud_DownLoad_Btn.Active = profile is not null;
         Cloud_DataCloud.Text = profile is null ? GameLanguageManager.GetStringById(NoCopyText) : getDesc(profile);
     }
+
+    // In place of the description, since the copy cannot be downloaded but can be uploaded over.
+    private void showDamagedCopy() => Cloud_DataCloud.Text = GameLanguageManager.GetStringById(DamagedCopyText);
 
     private void showLoginError(string message) => GiveUp(SignInFailedText);
 

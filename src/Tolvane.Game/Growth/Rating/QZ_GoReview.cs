@@ -77,7 +77,11 @@ public sealed partial class QZ_GoReview : JX_PopBase
 
     public void SendEmail(string email, string subject, string body)
     {
-        Device.Services.Links?.Open($"mailto:{email}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
+        // The address is a setting. Escaped, none of its characters can end it and add a recipient or a header, and an @
+        // only stays as the one before the domain.
+        var at = email.LastIndexOf('@');
+        var address = at < 0 ? MyEscapeURL(email) : $"{MyEscapeURL(email[..at])}@{MyEscapeURL(email[(at + 1)..])}";
+        Device.Services.Links?.Open($"mailto:{address}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
         After(CloseDelay, Exit);
     }
 
@@ -109,8 +113,7 @@ public sealed partial class QZ_GoReview : JX_PopBase
         QZ_SoundUtils.PlayClick();
         answer();
 
-        // The speed boost keeps its end under the same key, and any end counts as the mark too.
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.IsRated, Math.Max(1, QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.IsRated)));
+        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.RatingAnswered, 1);
         SaveDataManager.SaveUserProfile_Locally();
     }
 }

@@ -45,7 +45,10 @@ public sealed partial class QZ_Tutor : Canvas
             var popup = create();
             setUp(popup);
             popup.Show();
-            QZ_SoundUtils.PlayClickAndOpenMenu();
+            if (popup.IsOpen)
+            {
+                QZ_SoundUtils.PlayClickAndOpenMenu();
+            }
         }
     }
 

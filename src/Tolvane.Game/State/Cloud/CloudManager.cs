@@ -36,17 +36,20 @@ public sealed partial class CloudManager : Component
     public static void PrintMeta(SnapshotMetadata meta) => Log.Info(string.Join('\n', new string('-', 48),
         meta.CoverAddress, meta.Title, meta.Description, meta.DeviceName, meta.PlayedMilliseconds, meta.Progress));
 
-    /// <summary>Hands over the cloud's profile, or null when it holds no readable one.</summary>
-    public void GetCloudProfile(Action<UserProfile?> back, Action<string>? fail)
+    /// <summary>
+    /// Hands over the cloud's profile, or null when it holds none. A snapshot is read as a saved game is and taken
+    /// whole or not at all: one that holds anything else gives null too, and then <paramref name="refused"/> hears.
+    /// </summary>
+    public void GetCloudProfile(Action<UserProfile?> back, Action<string>? fail, Action? refused = null)
     {
-        if (!checkLogin(() => GetCloudProfile(back, fail)))
+        if (!checkLogin(() => GetCloudProfile(back, fail, refused)))
         {
             return;
         }
 
         if (GameSettings.EditorMode)
         {
-            back(ToProfile(Device.Preferences.GetString(TestSaveKey)));
+            Answer(Device.Preferences.GetString(TestSaveKey));
             return;
         }
 
@@ -54,8 +57,18 @@ public sealed partial class CloudManager : Component
 
         void Receive(string text)
         {
-            Log.Debug($" _s = {text}");
-            back(ToProfile(text));
+            Log.Debug($" _s = {text.Length} characters");
+            Answer(text);
+        }
+
+        void Answer(string text)
+        {
+            var profile = ToProfile(text, out var isRefused);
+            back(profile);
+            if (isRefused)
+            {
+                refused?.Invoke();
+            }
         }
     }
 
@@ -113,8 +126,9 @@ public sealed partial class CloudManager : Component
     private static T? Take<T>(ref T? receiver)
         where T : Delegate => Interlocked.Exchange(ref receiver, null);
 
-    private static UserProfile? ToProfile(string text)
+    private static UserProfile? ToProfile(string text, out bool isRefused)
     {
+        isRefused = false;
         try
         {
             return text.Length > LongestEmptySnapshot ? ProfileText.Read(text) : null;
@@ -122,6 +136,7 @@ public sealed partial class CloudManager : Component
         catch (Exception error)
         {
             Log.Warning($"The cloud snapshot holds no readable profile: {error.Message}");
+            isRefused = true;
             return null;
         }
     }
@@ -144,8 +159,9 @@ public sealed partial class CloudManager : Component
         GetSnapshotData();
     }
 
-    private void GetSnapshot(string name) => Open(name, Encoding.ASCII.GetString, snapshot =>
-        Take(ref loadCallBack)?.Invoke(Encoding.ASCII.GetString(snapshot.Content)));
+    // Decoding stops one character past the longest text that the reader takes, since it refuses any longer one.
+    private void GetSnapshot(string name) => Open(name, snapshot => Take(ref loadCallBack)?.Invoke(
+        Encoding.ASCII.GetString(snapshot.Content, 0, Math.Min(snapshot.Content.Length, ProfileText.MostCharacters + 1))));
 
     private void SaveSnapshot(string name)
     {
@@ -156,7 +172,7 @@ public sealed partial class CloudManager : Component
             PlayedMilliseconds = meta_time * TimeSpan.MillisecondsPerSecond,
             Progress = meta_progress,
         });
-        Open(name, Convert.ToBase64String, _ => Service.Commit(name, upload, Screenshot.Take(Stage.Current, CoverSize), result =>
+        Open(name, _ => Service.Commit(name, upload, Screenshot.Take(Stage.Current, CoverSize), result =>
         {
             (meta_time, meta_progress) = (0, 0);
             if (Succeeded(result, "CommitAndClose Snapshots Failed: "))
@@ -175,12 +191,13 @@ public sealed partial class CloudManager : Component
         }
     });
 
-    private void Open(string name, Func<byte[], string> show, Action<Snapshot> use) => Service.Open(name, (result, snapshot) =>
+    private void Open(string name, Action<Snapshot> use) => Service.Open(name, (result, snapshot) =>
     {
         if (Succeeded(result, "Open Snapshots Failed: "))
         {
             Log.Debug("We have snapshot, reading data...");
-            Log.Debug($"Snapshot data: {show(snapshot.Content)}");
+            // The content is a whole company, far too much for a line of the log.
+            Log.Debug($"Snapshot data: {snapshot.Content.Length} bytes");
             Log.Debug($"Snapshot progress: {snapshot.Metadata.Progress}");
             Log.Debug($"Snapshot played time: {snapshot.Metadata.PlayedMilliseconds}");
             Log.Debug("Writing data...");

@@ -48,4 +48,15 @@ public readonly struct JsonCoercion(CultureInfo culture)
 
     /// <summary>Unlike the other readings, this one fails on text that is not of the type.</summary>
     public object Parse(string text, Type type) => Convert.ChangeType(text, type, culture);
+
+    /// <summary>
+    /// A value's text parsed as <see cref="Parse(string, Type)"/> does. A whole number of 64 bits is read from its own
+    /// digits, which a double would round from the sixteenth on.
+    /// </summary>
+    public object Parse(JsonNode? node, Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.Int64 when node is JsonValue value && value.TryGetValue(out long whole) => whole,
+        TypeCode.UInt64 when node is JsonValue value && value.TryGetValue(out ulong whole) => whole,
+        _ => Parse(Text(node), type),
+    };
 }

@@ -69,10 +69,10 @@ internal abstract partial class JsonDialect
     public object? ReadElement(Type type, JsonNode? node) => Type.GetTypeCode(type) switch
     {
         _ when type.IsEnum => type == typeof(GiftID) ? ReadEnumerator(type, node) : Coerce.Text(node),
-        TypeCode.Int32 => Coerce.Integer(node),
+        TypeCode.Int32 => ReadInteger(node),
         TypeCode.Byte => (byte)Coerce.Integer(node),
         TypeCode.Boolean => Coerce.Flag(node),
-        TypeCode.Single or TypeCode.Double or TypeCode.Int64 or TypeCode.UInt64 => Coerce.Parse(Coerce.Text(node), type),
+        TypeCode.Single or TypeCode.Double or TypeCode.Int64 or TypeCode.UInt64 => Coerce.Parse(node, type),
         _ when IsEventElement(type) => ReadEvent(type, node),
         _ => ReadComposite(type, node) ?? Coerce.Text(node),
     };
@@ -150,6 +150,15 @@ internal abstract partial class JsonDialect
 
         FillRecord(record, node);
         return record;
+    }
+
+    // Cut to the range, a number that no 32-bit field could have held would pass for one that it did.
+    private int ReadInteger(JsonNode? node)
+    {
+        var number = Coerce.Number(node);
+        return number is > int.MinValue - 1d and < int.MaxValue + 1d || !RefusesWrongShapes
+            ? (int)number
+            : throw new FormatException($"Expected a 32-bit number at {node?.GetPath()}, but found {Coerce.TextOf(number)}.");
     }
 
     private T? Shaped<T>(JsonNode? node)

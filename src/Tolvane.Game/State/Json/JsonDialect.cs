@@ -42,7 +42,7 @@ internal abstract partial class JsonDialect
     protected abstract object ReadUnusualKey(string name, Type type);
 
     /// <summary>A map's value that is no record or collection.</summary>
-    protected virtual object ReadPlainValue(Type type, JsonNode? node) => Coerce.Parse(Coerce.Text(node), type);
+    protected virtual object ReadPlainValue(Type type, JsonNode? node) => Coerce.Parse(node, type);
 
     /// <summary>Whether the class of an element declared as this type is chosen by its event id.</summary>
     protected abstract bool IsEventElement(Type type);

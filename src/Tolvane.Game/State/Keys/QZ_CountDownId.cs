@@ -11,10 +11,15 @@ public enum QZ_CountDownId
     TotalPlayTime = 301,
     OfflineTakeTime = 1000,
     ProfitX2 = 1001,
+
+    /// <summary>The speed boost's end. Older saves kept the rating prompt's mark here too, as 1 once it was answered.</summary>
     IsRated = 1002,
 
     /// <summary>The time away on offer, safe from a clock set back. It has no default: it exists only until it is paid.</summary>
     OfflineUnpaid = 1100,
+
+    /// <summary>1 once the player has answered the rating prompt, which then never asks again.</summary>
+    RatingAnswered = 1101,
     Shop_Talent_Buy = 2001,
     Shop_Gold_Free = 2002,
     Shop_DiscountId = 2003,

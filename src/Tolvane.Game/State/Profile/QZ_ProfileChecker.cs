@@ -29,7 +29,7 @@ public static class QZ_ProfileChecker
             profile.unlockedBranch.Add(QZ_LazyUtils.FirstArea);
         }
 
-        foreach (var (key, value) in CountDownDefaults(QZ_TimeUtils.NowUTC().Ticks))
+        foreach (var (key, value) in CountDownDefaults(QZ_TimeUtils.NowUTC().Ticks, profile))
         {
             profile.userCountDown.TryAdd((int)key, value);
         }
@@ -52,7 +52,7 @@ public static class QZ_ProfileChecker
         }
     }
 
-    private static (QZ_CountDownId Key, long Value)[] CountDownDefaults(long now) =>
+    private static (QZ_CountDownId Key, long Value)[] CountDownDefaults(long now, UserProfile profile) =>
     [
         (QZ_CountDownId.LastLoginDay, now),
         (QZ_CountDownId.ProfitX2, now),
@@ -69,5 +69,10 @@ public static class QZ_ProfileChecker
         (QZ_CountDownId.DailyQ_Finish, -1),
         (QZ_CountDownId.DrawCount_Elite, 0),
         (QZ_CountDownId.DrawCount_Epic, 0),
+        (QZ_CountDownId.RatingAnswered, WasRated(profile) ? 1 : 0),
     ];
+
+    // Where a speed boost has run, its end stands in the old place of the mark, and nothing tells whether it was answered.
+    private static bool WasRated(UserProfile profile) =>
+        profile.userCountDown.GetValueOrDefault((int)QZ_CountDownId.IsRated) == 1;
 }

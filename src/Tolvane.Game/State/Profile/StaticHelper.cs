@@ -21,6 +21,11 @@ public static class StaticHelper
 
     public static double CapCoins(double coins) => Math.Min(coins, MostCoins);
 
+    /// <summary>Whether every balance of a profile is one that the wallet could have left there.</summary>
+    public static bool HoldsBalances(UserProfile profile) => IsHeapOfCoins(profile.userCoin)
+        && IsHeapOfCoins(profile.totalWealth)
+        && profile is { userGem: >= 0, userRep: >= 0, userTalentTicket: >= 0 };
+
     public static void AddOrReduceCoin(double value, bool notify)
     {
         // A sum that is no number (∞ − ∞, 0 × ∞) would be saved and spoil the balance for good.
@@ -64,6 +69,8 @@ public static class StaticHelper
 
     /// <summary>The earlier games' inventory asks for the warrior in play; this game has none.</summary>
     public static UserWarrior? GetCurrentWarrior() => null;
+
+    private static bool IsHeapOfCoins(double coins) => coins is >= 0 and <= MostCoins;
 
     private static void Change(ref int balance, int value) => balance = (int)Math.Clamp((long)balance + value, 0, int.MaxValue);
 

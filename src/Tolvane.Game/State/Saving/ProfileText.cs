@@ -5,12 +5,23 @@ namespace Tolvane.Game.State;
 /// <summary>The profile as the text that the save file and the cloud snapshot hold.</summary>
 public static class ProfileText
 {
+    /// <summary>
+    /// The longest text that is read. The largest company takes some 35,000 characters, and a text many times that
+    /// long would only keep the game waiting.
+    /// </summary>
+    public const int MostCharacters = 1 << 20;
+
     public static string Write(UserProfile profile, bool asciiOnly = false) =>
         JsonText.Write(MyJsonConverter.ClassToJson(profile), asciiOnly);
 
     /// <summary>Reads a profile that the game can start from, and throws for any other text.</summary>
     public static UserProfile Read(string text)
     {
+        if (text.Length > MostCharacters)
+        {
+            throw new FormatException($"It is longer than {MostCharacters} characters.");
+        }
+
         var json = JsonText.Parse(text) as JsonObject ?? throw new FormatException("It is no JSON object.");
         var profile = new UserProfile();
         MyJsonConverter.JsonToClass(profile, json);
@@ -18,17 +29,18 @@ public static class ProfileText
         return profile;
     }
 
-    /// <exception cref="FormatException">Start-up could not build a tower from the profile.</exception>
+    /// <exception cref="FormatException">Start-up could not build a tower from the profile, or its wallet is broken.</exception>
     public static void RequirePlayable(UserProfile profile)
     {
         var isPlayable = profile.unlockedBranch.All(QZ_LazyUtils.Areas.Contains)
             && profile.unlockBranchedFloor.All(
                 built => QZ_LazyUtils.Areas.Contains(built.Key) && built.Value is >= 0 and <= QZ_LazyUtils.floorOfBranch)
             && profile.investmentMap.All(post => IsPost(post.Key) && post.Value.floorId == post.Key)
-            && profile.allTalents.All(talent => IsTalent(talent.Key) && talent.Value.talentId == talent.Key);
+            && profile.allTalents.All(talent => IsTalent(talent.Key) && talent.Value.talentId == talent.Key)
+            && StaticHelper.HoldsBalances(profile);
         if (!isPlayable)
         {
-            throw new FormatException("It has an unknown area, floor or talent, or one under another's id.");
+            throw new FormatException("It has an unknown area, floor or talent, one under another's id, or a broken balance.");
         }
     }
 

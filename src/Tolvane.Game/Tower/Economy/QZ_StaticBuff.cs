@@ -8,7 +8,7 @@ public sealed class QZ_StaticBuff : Component
     public const int TIMESTAMP = (int)QZ_CountDownId.OfflineTakeTime;
     public const int PROFIT = (int)QZ_CountDownId.ProfitX2;
 
-    /// <summary>Shared with the rating prompt, whose 0 and 1 are ends that passed long ago.</summary>
+    /// <summary>Where older saves kept the rating prompt's mark too, whose 0 and 1 are ends that passed long ago.</summary>
     public const int SPEED = (int)QZ_CountDownId.IsRated;
 
     private const int BoostFactor = 2;

@@ -1,3 +1,5 @@
+using Tolvane.Tests.State;
+
 namespace Tolvane.Tests.Growth;
 
 public sealed class CloudBoxTests : IDisposable
@@ -84,6 +86,27 @@ public sealed class CloudBoxTests : IDisposable
         game.Tap(game.The<QZ_Option>().MusicSwitch);
         game.Restart();
         Assert.Equal(2, QZ_LazyUtils.GetTotalFloor());
+    }
+
+    [Theory]
+    [InlineData("coins that are no number")]
+    [InlineData("tickets below zero")]
+    [InlineData("a name longer than any save")]
+    public void A_copy_that_no_save_could_hold_is_refused_with_a_word_and_can_be_uploaded_over(string kind)
+    {
+        using var game = new GameDriver(_cloud.Options(Profiles.SmallTeam));
+        var gems = game.Profile.userGem;
+        Directory.CreateDirectory(_cloud.Location);
+        Device.Services.Cloud!.Commit("Dravel_Save01", new(BadProfiles.Bytes(kind), new()), [], _ => { });
+        game.Step();
+
+        var box = game.OpenCloud();
+        Assert.True(game.Shows(910140));
+        Assert.False(box.Cloud_DownLoad_Btn.IsRunning);
+        game.Transfer(box, box.UploadButton);
+        Assert.True(game.Shows(2184));
+        game.Restart();
+        Assert.Equal((2, gems), (QZ_LazyUtils.GetTotalFloor(), game.Profile.userGem));
     }
 
     [Fact]

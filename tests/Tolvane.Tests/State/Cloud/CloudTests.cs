@@ -50,6 +50,7 @@ public sealed class CloudTests : IDisposable
         host.Step();
         Assert.True(File.Exists(SnapshotFile));
         Assert.Null(Download(host));
+        Assert.Equal(kind == "no text" ? [] : ["refused"], _heard);
     }
 
     [Fact]
@@ -113,6 +114,23 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void The_debug_log_tells_a_snapshots_size_and_not_what_it_holds()
+    {
+        using var host = Boot(Profiles.LateGame());
+        host.Log.Level = LogLevel.Debug;
+        Upload(host);
+        Upload(host);
+        Assert.NotNull(Download(host));
+
+        byte[] content = [];
+        Device.Services.Cloud!.Open("Dravel_Save01", (_, snapshot) => content = snapshot.Content);
+        host.Step(5);
+        var start = Convert.ToBase64String(content[..30]);
+        Assert.DoesNotContain(host.Log.Lines, line => line.Contains("userDisplayName") || line.Contains(start));
+        Assert.Contains(host.Log.Lines, line => line.Contains($"{content.Length} bytes"));
+    }
+
+    [Fact]
     public void Time_played_before_an_upload_is_not_time_away_in_the_copy()
     {
         using var host = Boot();
@@ -148,10 +166,10 @@ public sealed class CloudTests : IDisposable
         host.Step(5);
     }
 
-    private static UserProfile? Download(ProfileHost host)
+    private UserProfile? Download(ProfileHost host)
     {
         List<UserProfile?> answers = [];
-        Manager.GetCloudProfile(answers.Add, Assert.Fail);
+        Manager.GetCloudProfile(answers.Add, Assert.Fail, () => _heard.Add("refused"));
         host.WaitUntil(() => answers.Count > 0);
         return Assert.Single(answers);
     }

@@ -23,6 +23,13 @@ public static class BadProfiles
         ["an unknown talent"] = """{"allTalents":{"777":{"talentId":777}}}""",
         ["a floor without its record"] = """{"investmentMap":{"101":null}}""",
         ["a talent under another id"] = """{"allTalents":{"10001":{"talentId":10002}}}""",
+        ["coins that are no number"] = """{"userCoin":NaN}""",
+        ["endless coins"] = """{"userCoin":Infinity}""",
+        ["coins below zero"] = """{"userCoin":-0.5}""",
+        ["wealth below all bounds"] = """{"totalWealth":-Infinity}""",
+        ["more gems than a number holds"] = """{"userGem":1e300}""",
+        ["tickets below zero"] = """{"userTalentTicket":-5}""",
+        ["a name longer than any save"] = "{\"userDisplayName\":\"" + new string('x', ProfileText.MostCharacters) + "\"}",
     };
 
     public static TheoryData<string> Names => [.. Texts.Keys];

@@ -38,7 +38,7 @@ public class ProfileTextTests
             "warehouseLevel":{"1":1,"2":1,"3":1,"4":1,"5":1,"51":120,"41":100,"31":80,"21":60,"11":40,
             "12":1,"22":1,"32":1,"42":1,"52":1},"userPassiveAbilityMap":{},
             "userCountDown":{"301":"720000","101":"{{{now}}}","1001":"{{{now}}}","1002":"0","1000":"{{{now}}}","2001":"0",
-            "2002":"0","2003":"-1","2004":"0","3001":"0","3002":"0","4001":"0","4002":"-1","5001":"0","5002":"0"},
+            "2002":"0","2003":"-1","2004":"0","3001":"0","3002":"0","4001":"0","4002":"-1","5001":"0","5002":"0","1101":"0"},
             "permanentBuff":{"1001":"0","1002":"0"},"userCountry":0,"iapShop_LimitRefreshTimes":0,
             "systemSettings":{"timeDelta":0,"chatSettings":"0"},"commonBits":"0","dailyWatchCount":0,
             "specialOfferSmallPurchaseCount":0,"unlockBranchedFloor":{"1":14,"2":14,"3":14,"4":14,"5":14},
@@ -56,6 +56,12 @@ public class ProfileTextTests
         Assert.Equal(expected, ProfileText.Write(SaveDataManager.GetProfile()));
         Assert.Equal((70, 64), (QZ_LazyUtils.GetTotalFloor(), SaveDataManager.GetProfile().allTalents.Count));
     }
+
+    [Theory]
+    [InlineData("""{"userGameID":1234567890123456789}""", "\"userGameID\":\"1234567890123456789\"")]
+    [InlineData("""{"userCountDown":{"101":638000000000000001}}""", "\"101\":\"638000000000000001\"")]
+    public void A_whole_number_written_bare_is_read_digit_for_digit(string text, string written) =>
+        Assert.Contains(written, ProfileText.Write(ProfileText.Read(text)), StringComparison.Ordinal);
 
     [Fact]
     public void An_older_save_gains_what_it_lacks_and_keeps_the_players_progress()
@@ -76,6 +82,7 @@ public class ProfileTextTests
         Assert.Equal([0, 8, 0, 0, 0], QZ_LazyUtils.Areas.Select(area => QZ_LazyUtils.GetElevator(area)!.Coin_Storage));
         Assert.Equal(10000, QZ_LazyUtils.GetUsersetting(QZ_SettingMapId.TutorStage));
         Assert.Equal(1, QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.IsRated));
+        Assert.Equal(1, QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.RatingAnswered));
         Assert.False(QZ_LazyUtils.IsFastPass());
     }
 }
