@@ -77,6 +77,35 @@ public class LevelUpTests
         Assert.Equal((0.1f, 1f), (popup.cap_milestoneBar.FillAmount, popup.cap_milestoneBarNext.FillAmount));
     }
 
+    [Theory]
+    [InlineData(0.05, 0.0525, "0.05", "0.053")]
+    [InlineData(0.05, 0.06, "0.05", "0.06")]
+    [InlineData(3.141, 3.142, "3.141", "3.142")]
+    [InlineData(7, 7, "7", "7")]
+    [InlineData(1_234_567, 1_234_999, "1.2345M", "1.2349M")]
+    [InlineData(999_991, 999_999, "999.991K", "999.999K")]
+    public void RowsShowTheDecimalsThatTellTheValuesApart(double now, double next, string nowText, string nextText) =>
+        Assert.Equal((nowText, nextText), StatRow.Distinct(now, next, CalcUtils.FormatDecimalFiner));
+
+    [Theory]
+    [InlineData(100.2, 100.4, "100.2", "100.4")]
+    [InlineData(100, 130, "100", "130")]
+    [InlineData(0.4, 0, "0.4", "0")]
+    public void WholeNumbersTakeDecimalsOnlyWhenTheyMust(double now, double next, string nowText, string nextText) =>
+        Assert.Equal((nowText, nextText), StatRow.Distinct(now, next, CalcUtils.FormatNumberFiner));
+
+    [Fact]
+    public void AManagersSmallMultiplierShowsWhatALevelChanges()
+    {
+        using var game = Start(coins: 0);
+        var manager = Manager();
+        manager.offlineSales = 0.05 / QZ_Formula.OfflineMultipler(manager.level, manager.rarityRank, 1, manager.fusion);
+
+        var row = game.OpenLevelUp(101).offlineIncome;
+
+        Assert.Equal(("x 0.05", "x 0.053", "+5%"), (row.Value.Text, row.Next.Text, row.Gain.Text));
+    }
+
     [Fact]
     public void AnOpenPopupFollowsTheCoinsAndTheEndOfTheHalfPriceSkill()
     {
