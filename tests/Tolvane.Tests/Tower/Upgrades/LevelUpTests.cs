@@ -107,6 +107,17 @@ public class LevelUpTests
     }
 
     [Fact]
+    public void AFloorTagsItsManagersLevelAsTheManagersCardDoes()
+    {
+        using var game = Start(coins: 0);
+        var floorTag = game.PanelOf(101).upgradeButton.Label;
+
+        var card = game.OpenLevelUp(101).assignedManger.managerLv;
+
+        Assert.Equal(("Lv.1", "Lv.1"), (floorTag.Text, card.Text));
+    }
+
+    [Fact]
     public void AnOpenPopupFollowsTheCoinsAndTheEndOfTheHalfPriceSkill()
     {
         using var game = Start(coins: 30);
