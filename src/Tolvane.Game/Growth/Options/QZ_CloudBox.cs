@@ -15,6 +15,7 @@ public sealed partial class QZ_CloudBox : Node
     private const int AskUploadText = 2187;
     private const int NoCopyText = 2188;
     private const int DownloadFailedText = 908020;
+    private const int CloudOffText = 910180;
 
     /// <summary>What the confirm box is showing.</summary>
     public enum CboxType
@@ -121,7 +122,9 @@ public sealed partial class QZ_CloudBox : Node
         Cloud_DataCloud.Text = profile is null ? GameLanguageManager.GetStringById(NoCopyText) : getDesc(profile);
     }
 
-    private void showLoginError(string message) => GiveUp(SignInFailedText);
+    // With no cloud folder given, nothing is out of reach: cloud saves are simply off, and the player is told how to turn
+    // them on.
+    private void showLoginError(string message) => GiveUp(Device.Services.Cloud is null ? CloudOffText : SignInFailedText);
 
     private void GiveUp(int reasonId)
     {
