@@ -48,5 +48,8 @@ public sealed class LevelButton : ThemeButton
     public void Show(GameTalent? manager) =>
         Show(manager?.level, manager is not null && QZ_UpgradeManager.PriceOf(manager, levels: 1) <= QZ_LazyUtils.GetCoin());
 
+    // The tag may hold a word of the language table.
+    protected override void OnCreate() => this.WhenLanguageChanges(() => Label.Text = _level is { } level ? _tag(level) : Label.Text);
+
     private void Hop(float time) => _arrow.Y = float.SinPi(time) * HopHeight;
 }

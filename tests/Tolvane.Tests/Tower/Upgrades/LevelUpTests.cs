@@ -77,22 +77,22 @@ public class LevelUpTests
         Assert.Equal((0.1f, 1f), (popup.cap_milestoneBar.FillAmount, popup.cap_milestoneBarNext.FillAmount));
     }
 
+    // Whole numbers are money and rates, which take decimals only when they must.
     [Theory]
-    [InlineData(0.05, 0.0525, "0.05", "0.053")]
-    [InlineData(0.05, 0.06, "0.05", "0.06")]
-    [InlineData(3.141, 3.142, "3.141", "3.142")]
-    [InlineData(7, 7, "7", "7")]
-    [InlineData(1_234_567, 1_234_999, "1.2345M", "1.2349M")]
-    [InlineData(999_991, 999_999, "999.991K", "999.999K")]
-    public void RowsShowTheDecimalsThatTellTheValuesApart(double now, double next, string nowText, string nextText) =>
-        Assert.Equal((nowText, nextText), StatRow.Distinct(now, next, CalcUtils.FormatDecimalFiner));
-
-    [Theory]
-    [InlineData(100.2, 100.4, "100.2", "100.4")]
-    [InlineData(100, 130, "100", "130")]
-    [InlineData(0.4, 0, "0.4", "0")]
-    public void WholeNumbersTakeDecimalsOnlyWhenTheyMust(double now, double next, string nowText, string nextText) =>
-        Assert.Equal((nowText, nextText), StatRow.Distinct(now, next, CalcUtils.FormatNumberFiner));
+    [InlineData(false, 0.05, 0.0525, "0.05", "0.053")]
+    [InlineData(false, 0.05, 0.06, "0.05", "0.06")]
+    [InlineData(false, 3.141, 3.142, "3.141", "3.142")]
+    [InlineData(false, 7, 7, "7", "7")]
+    [InlineData(false, 1_234_567, 1_234_999, "1.2345M", "1.2349M")]
+    [InlineData(false, 999_991, 999_999, "999.991K", "999.999K")]
+    [InlineData(true, 100.2, 100.4, "100.2", "100.4")]
+    [InlineData(true, 100, 130, "100", "130")]
+    [InlineData(true, 0.4, 0, "0.4", "0")]
+    public void RowsShowTheDecimalsThatTellTheValuesApart(bool isWhole, double now, double next, string nowText, string nextText)
+    {
+        Func<double, int, string> format = isWhole ? CalcUtils.FormatNumberFiner : CalcUtils.FormatDecimalFiner;
+        Assert.Equal((nowText, nextText), StatRow.Distinct(now, next, format));
+    }
 
     [Fact]
     public void AManagersSmallMultiplierShowsWhatALevelChanges()
