@@ -41,15 +41,20 @@ public static class CalcUtils
 
         var unit = (int)(Math.Log(value) / Math.Log(UnitStep));
         var cut = Math.Pow(10, SuffixDecimals + moreDecimals);
-        var shown = (Math.Floor(value / Math.Pow(UnitStep, unit) * cut) / cut).ToString(
-            Decimals(SuffixDecimals + moreDecimals), CultureInfo.InvariantCulture);
-        if (unit < units.Length)
+        var shown = Math.Floor(value / Math.Pow(UnitStep, unit) * cut) / cut;
+        var (first, second) = Math.DivRem(Math.Max(0, unit - units.Length), Letters);
+        var (firstLetter, secondLetter) = ((char)(charA + first), (char)(charA + second));
+
+        // Money is written every frame, in one piece each time.
+        if (moreDecimals == 0)
         {
-            return shown + units[unit];
+            return unit < units.Length
+                ? string.Create(CultureInfo.InvariantCulture, $"{shown:0.##}{units[unit]}")
+                : string.Create(CultureInfo.InvariantCulture, $"{shown:0.##}{firstLetter}{secondLetter}");
         }
 
-        var (first, second) = Math.DivRem(unit - units.Length, Letters);
-        return $"{shown}{(char)(charA + first)}{(char)(charA + second)}";
+        var number = shown.ToString(Decimals(SuffixDecimals + moreDecimals), CultureInfo.InvariantCulture);
+        return unit < units.Length ? number + units[unit] : $"{number}{firstLetter}{secondLetter}";
     }
 
     /// <summary>Like <see cref="FormatNumber"/>, but with up to two decimals below 1000.</summary>
