@@ -56,6 +56,26 @@ public class BootTests
     }
 
     [Fact]
+    public void AnUnreadableSaveIsReportedWithItsNewNameUntilThePlayerClosesTheNotice()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        File.WriteAllText(Path.Combine(game.DataFolder, SaveDataManager.ProfileFile), "rubbish");
+        game.Restart(inOrder: false);
+        game.WaitUntil(() => game.All<JX_TopNotice>().Any(), 2);
+        var notice = game.The<JX_TopNotice>();
+        var kept = Path.GetFileName(Directory.GetFiles(game.DataFolder, SaveDataManager.ProfileFile + ".unreadable-*").Single());
+
+        // The new game's tutorial runs meanwhile, and covers everything else.
+        game.Wait(30);
+        Assert.True(notice.IsRunning);
+        Assert.Contains($"kept as {kept} in the data folder", notice.desc.Text, StringComparison.Ordinal);
+        Assert.Contains("quit and rename it to savedGames.", notice.desc.Text, StringComparison.Ordinal);
+
+        game.Tap(notice.CloseButton);
+        game.WaitUntil(() => !notice.IsRunning, 2);
+    }
+
+    [Fact]
     public void ASecondAppRootDestroysItselfAndWakesNobody()
     {
         using var game = new GameDriver(Profiles.PastTutorial);

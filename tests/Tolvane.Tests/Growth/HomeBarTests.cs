@@ -48,6 +48,38 @@ public class HomeBarTests
     }
 
     [Fact]
+    public void TheTimerReadsAsTheSideIconsBadgeToTheLastSecond()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        var (bar, icons) = (game.The<QZ_HomeButtons>(), game.The<QZ_ExtraIcon>());
+        game.Profile.userGem = 10;
+        game.BuyFromSideIcon(icons.ProfitIcon);
+        game.Wait(0.3);
+        QZ_LazyUtils.SetUsersetting(QZ_SettingMapId.SkipAdsPass, 1);
+        game.Click(bar.profitButton);
+        var badge = game.The<Label>(icons.ProfitIcon);
+        game.WaitUntil(() => bar.profit_Timer.Text.StartsWith("4:29:5", StringComparison.Ordinal), 2);
+
+        // The badge reads the new end in the frame after the grant.
+        game.Step();
+        AgreeFrameByFrame(seconds: 3);
+
+        // Up to the moment when both go out together.
+        game.Profile.userCountDown[QZ_StaticBuff.PROFIT] = (QZ_TimeUtils.NowUTC() + TimeSpan.FromSeconds(2.5)).Ticks;
+        game.Wait(1);
+        AgreeFrameByFrame(seconds: 3);
+        Assert.Equal((false, false), (badge.IsRunning, bar.profit_On.Active));
+
+        void AgreeFrameByFrame(int seconds)
+        {
+            for (var frame = 0; frame < seconds * GameTime.StepsPerSecond; frame++, game.Step())
+            {
+                Assert.Equal((badge.IsRunning, badge.Text), (bar.profit_On.Active, bar.profit_Timer.Text));
+            }
+        }
+    }
+
+    [Fact]
     public void TheBadgeFollowsTheTicketsThroughOneSubscriber()
     {
         using var game = new GameDriver(Profiles.PastTutorial);

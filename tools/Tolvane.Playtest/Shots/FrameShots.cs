@@ -20,6 +20,14 @@ public sealed class FrameShots : IShotSet
             studio.Shoot(starting, "frame-cover");
         }
 
+        using (var unreadable = studio.Start(Profiles.PastTutorial))
+        {
+            File.WriteAllText(Path.Combine(unreadable.DataFolder, SaveDataManager.ProfileFile), "rubbish");
+            unreadable.Restart(inOrder: false);
+            unreadable.Wait(3);
+            studio.Shoot(unreadable, "frame-unreadable-save");
+        }
+
         using var game = studio.Start(Profiles.PastTutorial);
         studio.Shoot(game, "frame-home");
 

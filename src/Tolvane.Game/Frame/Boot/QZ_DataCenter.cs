@@ -5,7 +5,7 @@ public sealed class QZ_DataCenter : Component
 {
     private const int HighestAreaId = 9;
     private const int UnreadableSaveTitle = 900101;
-    private const int SetAsideText = 900102;
+    private const int SetAsideText = 910181;
     private const int NotSavingText = 900103;
     private const int FailedSaveTitle = 900104;
     private const int FailedSaveText = 900105;
@@ -79,7 +79,12 @@ public sealed class QZ_DataCenter : Component
             yield return 0.1f;
         }
 
-        Tell(UnreadableSaveTitle, SaveDataManager.WasProfileSetAside ? SetAsideText : NotSavingText);
+        var what = SaveDataManager.SetAsideFile is { } file
+            ? GameLanguageManager.GetStringById(SetAsideText).Replace("<FILE>", file).Replace("<SAVE>", SaveDataManager.ProfileFile)
+            : GameLanguageManager.GetStringById(NotSavingText);
+
+        // The way back to the old company is worth a moment of the player's time.
+        JX_TopNoticeManager.instance?.AddLastingNotice(GameLanguageManager.GetStringById(UnreadableSaveTitle), what);
     }
 
     private static void Tell(int titleId, int textId) => JX_TopNoticeManager.instance?.AddNotice(

@@ -1,22 +1,36 @@
 namespace Tolvane.Game.Frame;
 
-/// <summary>A card with a title and a description that drops in under the banner.</summary>
+/// <summary>
+/// A card with a title and a description that drops in under the banner. It goes by itself, or, when what it says
+/// must not be missed, stays until the player closes it.
+/// </summary>
 public sealed class JX_TopNotice : NoticeSlot
 {
     private const string FadeIn = "TopNotice_FadeIn";
     private const string FadeOut = "TopNotice_FadeOut";
     private const float HoldSeconds = 1.7f;
+    private const float Width = 980;
+    private const float TextLeft = 170;
+    private const float TextWidth = 780;
+    private const float DescriptionTop = 76;
+    private const float Height = 210;
+
+    // Room for a file's name and what to do with it, beside the close button.
+    private const float LastingHeight = 340;
+    private const float CloseSize = 96;
 
     public JX_TopNotice()
-        : base(At.Top(0, -Theme.BannerHeight - Theme.Gap, 980, 210))
+        : base(Card(Height))
     {
-        title = new FontPro(At.TopLeft(170, -20, 780, 56), Theme.Heading.Left());
-        desc = new FontPro(At.TopLeft(170, -76, 780, 108), Theme.Body.Left() with { Size = 32 });
+        title = new FontPro(TitlePlace(TextWidth), Theme.Heading.Left());
+        desc = new FontPro(DescriptionPlace(TextWidth, Height), Theme.Body.Left() with { Size = 32 });
+        CloseButton = new ThemeButton(At.TopRight(-18, -18, CloseSize, CloseSize), Theme.Coral, Close, "Icons/close");
         canvasGroup.AddAll(
             new Image(At.Fill(), Theme.Card with { Shadow = 12 }),
             new Image(At.Left(30, 4, 116, 116), "Icons/bell"),
             title,
-            desc);
+            desc,
+            CloseButton);
         showAndExit = Attach(new AnimationPlayer(
             new Clip(FadeIn, 0.35f, time => Slide(Ease.OutBack.At(time))).Then(StartWaitingToFadeOut),
             new Clip(FadeOut, 0.35f, time => Slide(1 - Ease.InCubic.At(time))).Then(TriggerPopNext).Then(ExitAndRecycle)));
@@ -26,9 +40,23 @@ public sealed class JX_TopNotice : NoticeSlot
 
     public FontPro desc { get; }
 
+    /// <summary>Shown only on a notice that stays.</summary>
+    public ThemeButton CloseButton { get; }
+
     public AnimationPlayer showAndExit { get; }
 
-    public void FillData(string title, string desc) => (this.title.Text, this.desc.Text) = (title, desc);
+    /// <summary>Whether it stays until the player closes it.</summary>
+    public bool IsLasting { get; private set; }
+
+    public void FillData(string title, string desc) => FillData(title, desc, lasting: false);
+
+    public void FillData(string title, string desc, bool lasting)
+    {
+        (this.title.Text, this.desc.Text, IsLasting, CloseButton.Active) = (title, desc, lasting, lasting);
+        var (width, height) = lasting ? (TextWidth - CloseSize - 16, LastingHeight) : (TextWidth, Height);
+        Place = Card(height);
+        (this.title.Place, this.desc.Place) = (TitlePlace(width), DescriptionPlace(width, height));
+    }
 
     /// <summary>Shows it where the layout put it; the clips bring their own way in and out.</summary>
     public void ShowNow(Vector2 inPos, Vector2 outPos)
@@ -37,9 +65,29 @@ public sealed class JX_TopNotice : NoticeSlot
         showAndExit.Play(FadeIn);
     }
 
-    public void StartWaitingToFadeOut() => After(HoldSeconds, () => showAndExit.Play(FadeOut));
+    public void StartWaitingToFadeOut()
+    {
+        if (!IsLasting)
+        {
+            After(HoldSeconds, () => showAndExit.Play(FadeOut));
+        }
+    }
 
     public void TriggerPopNext() => JX_TopNoticeManager.instance?.Advance();
+
+    private static Place Card(float height) => At.Top(0, -Theme.BannerHeight - Theme.Gap, Width, height);
+
+    private static Place TitlePlace(float width) => At.TopLeft(TextLeft, -20, width, 56);
+
+    private static Place DescriptionPlace(float width, float height) =>
+        At.TopLeft(TextLeft, -DescriptionTop, width, height - DescriptionTop - 26);
+
+    private void Close()
+    {
+        QZ_SoundUtils.PlayClickAndCloseMenu();
+        CloseButton.Active = false;
+        showAndExit.Play(FadeOut);
+    }
 
     private void Slide(float share)
     {

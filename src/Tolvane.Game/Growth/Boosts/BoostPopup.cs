@@ -15,7 +15,7 @@ public abstract class BoostPopup : GemOfferPopup
     {
         _key = key;
         Present(titleId, swatch, picture, new Caption(At.Fill(), Theme.BigNumber, HeadlineText), descriptionId)
-            .Add(new BoostTimer(At.TopRight(-Theme.Gap, -Theme.Gap, 210, 64), key, Theme.Outlined(36), showsSeconds: true));
+            .Add(new BoostTimer(At.TopRight(-Theme.Gap, -Theme.Gap, 210, 64), key, Theme.Outlined(36)));
     }
 
     public void ClickByPay()

@@ -4,31 +4,29 @@ namespace Tolvane.Game.Growth;
 public sealed class BoostTimer : Node
 {
     private readonly int _key;
-    private readonly bool _showsSeconds;
     private readonly Image _pill;
     private readonly FontPro _label;
-    private long _shownUnits = -1;
+    private long _shownSeconds = -1;
 
     /// <param name="key">The countdown that holds the boost's end.</param>
-    public BoostTimer(Place place, int key, TextStyle style, bool showsSeconds)
+    public BoostTimer(Place place, int key, TextStyle style)
         : base(place)
     {
-        (_key, _showsSeconds) = (key, showsSeconds);
+        _key = key;
         _label = new FontPro(At.Fill(-8, 0, -8, 0), style);
         _pill = Add(new Image(At.Fill(), Theme.Flat(Theme.Green.Base, Size.Y)) { Children = [_label], Active = false });
     }
 
+    // In the clock of the home bar's double-profit timer, which counts the same boost: whole seconds, cut down.
     protected override void OnUpdate(float deltaTime)
     {
-        var unit = _showsSeconds ? TimeSpan.TicksPerSecond : TimeSpan.TicksPerMinute;
-        var ticksLeft = Math.Max(0, QZ_LazyUtils.GetUserCountDown(_key) - QZ_TimeUtils.NowUTC().Ticks);
-        var units = (ticksLeft + unit - 1) / unit;
-        if (units != _shownUnits)
+        var left = QZ_StaticBuff.TimeLeft(_key);
+        var seconds = left > TimeSpan.Zero ? left.Ticks / TimeSpan.TicksPerSecond : -1;
+        if (seconds != _shownSeconds)
         {
-            _shownUnits = units;
-            _pill.Active = units > 0;
-            var left = new TimeSpan(units * unit);
-            _label.Text = _showsSeconds ? QZ_TextUtils.TimeToHMS_I(left) : $"{(long)left.TotalHours}:{left.Minutes:00}";
+            _shownSeconds = seconds;
+            _pill.Active = seconds >= 0;
+            _label.Text = QZ_TextUtils.TimeToHMS_I(left);
         }
     }
 }

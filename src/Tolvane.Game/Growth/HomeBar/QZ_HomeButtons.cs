@@ -35,9 +35,9 @@ public sealed partial class QZ_HomeButtons : Node
         profit_Off.Active = !profit_On.Active;
         if (profit_On.Active)
         {
-            var left = QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.ProfitX2) - QZ_TimeUtils.NowUTC().Ticks;
-            profit_Timer.Text = QZ_TextUtils.TimeToHMS_I(new TimeSpan(left));
-            _nextTick = After(1, setProfileBtn);
+            var left = QZ_StaticBuff.TimeLeft(QZ_StaticBuff.PROFIT);
+            profit_Timer.Text = QZ_TextUtils.TimeToHMS_I(left);
+            _nextTick = After(UntilTheSecondTurns(left), setProfileBtn);
         }
     }
 
@@ -83,6 +83,14 @@ public sealed partial class QZ_HomeButtons : Node
     {
         Stage.Current.KeepsScreenAwake = true;
         ShowStatus();
+    }
+
+    // The side icon's badge counts the same boost down frame by frame, so the timer turns in the frame that the badge
+    // does: the re-run comes half a frame early, and once more a frame later if the second had not yet turned.
+    private static float UntilTheSecondTurns(TimeSpan left)
+    {
+        var beyondTheSecond = (float)(left.Ticks % TimeSpan.TicksPerSecond) / TimeSpan.TicksPerSecond;
+        return Math.Max(GameTime.Step, beyondTheSecond - (GameTime.Step / 2));
     }
 
     private void ShowStatus()

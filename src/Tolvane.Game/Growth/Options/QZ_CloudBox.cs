@@ -16,6 +16,7 @@ public sealed partial class QZ_CloudBox : Node
     private const int NoCopyText = 2188;
     private const int DownloadFailedText = 908020;
     private const int DamagedCopyText = 910140;
+    private const int CloudOffText = 910180;
 
     /// <summary>What the confirm box is showing.</summary>
     public enum CboxType
@@ -125,7 +126,9 @@ public sealed partial class QZ_CloudBox : Node
     // In place of the description, since the copy cannot be downloaded but can be uploaded over.
     private void showDamagedCopy() => Cloud_DataCloud.Text = GameLanguageManager.GetStringById(DamagedCopyText);
 
-    private void showLoginError(string message) => GiveUp(SignInFailedText);
+    // With no cloud folder given, nothing is out of reach: cloud saves are simply off, and the player is told how to turn
+    // them on.
+    private void showLoginError(string message) => GiveUp(Device.Services.Cloud is null ? CloudOffText : SignInFailedText);
 
     private void GiveUp(int reasonId)
     {

@@ -31,7 +31,10 @@ public sealed partial class SaveDataManager : Component
     public UserProfile? gameSaveProfile;
 
     /// <summary>Whether start-up found a profile that it could not read, and kept it under another name.</summary>
-    public static bool WasProfileSetAside { get; private set; }
+    public static bool WasProfileSetAside => SetAsideFile is not null;
+
+    /// <summary>The name under which start-up kept a profile that it could not read, in the save folder.</summary>
+    public static string? SetAsideFile { get; private set; }
 
     /// <summary>
     /// Whether the file is worth more than the live profile, so that nothing is saved for the rest of this run: it is
@@ -164,9 +167,8 @@ public sealed partial class SaveDataManager : Component
     {
         try
         {
-            var name = new SaveFileStore(SaveFilePath(), GameSettings.ProfilePassword).SetAside(ProfileFile);
-            WasProfileSetAside = true;
-            Log.Warning($"The unreadable saved game is kept as {name}.");
+            SetAsideFile = new SaveFileStore(SaveFilePath(), GameSettings.ProfilePassword).SetAside(ProfileFile);
+            Log.Warning($"The unreadable saved game is kept as {SetAsideFile}.");
         }
         catch (Exception error) when (error.IsFileError())
         {

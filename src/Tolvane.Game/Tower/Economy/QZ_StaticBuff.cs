@@ -34,6 +34,10 @@ public sealed class QZ_StaticBuff : Component
         }
     }
 
+    /// <summary>What is left of a boost; zero once it has run out.</summary>
+    public static TimeSpan TimeLeft(int key) =>
+        TimeSpan.FromTicks(Math.Max(0, QZ_LazyUtils.GetUserCountDown(key) - QZ_TimeUtils.NowUTC().Ticks));
+
     public static void AddCountDownBuff(int hours, int key) => Extend(key, TimeSpan.FromHours(hours));
 
     /// <summary>Lengthens a running boost, or starts one now.</summary>

@@ -47,9 +47,9 @@ public sealed partial class QZ_Elevator
         var stock = new ProgressBar(At.TopLeft(24, -516, 252, 44), Theme.Gold);
         (StorageBar, storageCash) = (stock.Fill, stock.Label);
         fullStorageBar = StorageBar.Add(new Image(At.Fill(), new Box(Theme.Coral.Base, 999) { Highlight = Theme.Coral.Light }));
-        Storage_LvBox = new LevelButton(At.TopLeft(48, -356, 204, 96), openWarehouse);
+        Storage_LvBox = new LevelButton(At.TopLeft(48, -356, 204, 96), openWarehouse, LevelTag);
 
-        Sales_LvBox = new LevelButton(DeskControls.LevelPlace, OnClickSalesLv);
+        Sales_LvBox = new LevelButton(DeskControls.LevelPlace, OnClickSalesLv, LevelTag);
         changeManagerButton = DeskControls.Swap(OnClickChangeManager);
         assignManagerButton = DeskControls.Assign(OnClickChangeManager);
         var desk = new Node(TowerPlan.Desk)
@@ -107,6 +107,9 @@ public sealed partial class QZ_Elevator
     public Button assignManagerButton { get; }
 
     public Button changeManagerButton { get; }
+
+    // The warehouse's and the sales manager's levels.
+    private static string LevelTag(int level) => $"Lv {level}";
 
     private static float FirstStopDepth => TowerPlan.DepthOf(2) - TowerPlan.DeskHeight - CabinHeight;
 

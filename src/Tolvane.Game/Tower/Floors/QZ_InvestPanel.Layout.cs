@@ -47,7 +47,7 @@ public sealed partial class QZ_InvestPanel
         Skill_Img.Add(Skill_Black);
         var skillInUse = new Node(DeskControls.SkillPlace) { Children = [_skillGlow, Skill_Img, Skill_Timer] };
         changeManagerButton = DeskControls.Swap(OnClickChangeManager);
-        upgradeButton = new LevelButton(DeskControls.LevelPlace, OnClickUpgrade);
+        upgradeButton = new LevelButton(DeskControls.LevelPlace, OnClickUpgrade, QZ_ManagerBox.LevelTag);
         assignManagerButton = DeskControls.Assign(OnClickChangeManager);
         investPanel = Add(new Node(TowerPlan.Desk)
         {

@@ -15,6 +15,9 @@ public sealed partial class QZ_ManagerBox : Image
 
     public Action<GameTalent>? assignCallback { get; set; }
 
+    /// <summary>A manager's level with the word before it, as the cards and the floors show it.</summary>
+    public static string LevelTag(int level) => $"{GameLanguageManager.GetStringById(LevelText)}{level}";
+
     public static string SkillDescription(GameTalent talent) => GameLanguageManager.GetStringById(SkillTexts + talent.skillType);
 
     public static string SkillRating(GameTalent talent)
@@ -42,7 +45,7 @@ public sealed partial class QZ_ManagerBox : Image
         cacheTalent = talent;
         managerIcon.Show(talent);
         managerName.Text = QZ_TextUtils.GetTalentName(talent.talentId);
-        managerLv.Text = $"{GameLanguageManager.GetStringById(LevelText)}{talent.level}";
+        managerLv.Text = LevelTag(talent.level);
         FusionValue.Text = talent.fusion > 0 ? $"+{talent.fusion}" : "";
     }
 

@@ -8,11 +8,14 @@ public sealed class LevelButton : ThemeButton
 
     private readonly Image _arrow;
     private readonly AnimationPlayer _hop;
+    private readonly Func<int, string> _tag;
     private int? _level;
 
-    public LevelButton(Place place, Action clicked)
+    /// <param name="tag">Writes the level as the button shows it.</param>
+    public LevelButton(Place place, Action clicked, Func<int, string> tag)
         : base(place, Theme.Blue, clicked)
     {
+        _tag = tag;
         var caption = Face.Add(new Amount(At.Fill(8, 4, 16, 0), Pictures.Load("Icons/arrow-up"), Theme.Outlined(36), "N/A"));
         (_arrow, Label) = (caption.Icon, caption.Label);
         _hop = Attach(new AnimationPlayer(new Clip("Hop", HopSeconds, Hop) { Loops = true }));
@@ -27,7 +30,7 @@ public sealed class LevelButton : ThemeButton
         if (level != _level)
         {
             _level = level;
-            Label.Text = level is null ? "N/A" : $"Lv {level}";
+            Label.Text = level is { } shown ? _tag(shown) : "N/A";
         }
 
         Swatch = isAffordable ? Theme.Green : Theme.Blue;
@@ -44,6 +47,9 @@ public sealed class LevelButton : ThemeButton
 
     public void Show(GameTalent? manager) =>
         Show(manager?.level, manager is not null && QZ_UpgradeManager.PriceOf(manager, levels: 1) <= QZ_LazyUtils.GetCoin());
+
+    // The tag may hold a word of the language table.
+    protected override void OnCreate() => this.WhenLanguageChanges(() => Label.Text = _level is { } level ? _tag(level) : Label.Text);
 
     private void Hop(float time) => _arrow.Y = float.SinPi(time) * HopHeight;
 }

@@ -62,7 +62,7 @@ public abstract partial class LevelUpPopup
     /// <summary>A tab of <see cref="Options"/> was clicked.</summary>
     protected abstract void OnOptionPicked(int option);
 
-    protected StatRow AddStat(string icon, int captionId, Func<double, string> format) =>
+    protected StatRow AddStat(string icon, int captionId, Func<double, int, string> format) =>
         _stats.Add(new StatRow(icon, captionId, format) { ShowsGainInPercent = ShowsGainsInPercent });
 
     private static void Pop(Node node, float scale)

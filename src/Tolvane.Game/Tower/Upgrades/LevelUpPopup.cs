@@ -30,7 +30,7 @@ public abstract partial class LevelUpPopup : JX_PopBase
 
     protected static string PerSecond(string amount) => $"{amount}/{GameLanguageManager.GetStringById(SecondsText)}";
 
-    protected static string Rate(double amount) => PerSecond(CalcUtils.FormatNumber(amount));
+    protected static string Rate(double amount, int moreDecimals) => PerSecond(CalcUtils.FormatNumberFiner(amount, moreDecimals));
 
     /// <summary>Works out the offer for the option in force. It runs every frame.</summary>
     protected abstract LevelOffer MakeOffer();

@@ -16,8 +16,8 @@ public sealed partial class QZ_StorageUpgrade
     private QZ_StorageUpgrade()
         : base(titleId: null, Theme.Orange, viewHeight: 262)
     {
-        _capacity = AddStat("Icons/warehouse", CapacityText, CalcUtils.FormatNumber);
-        _carrierCapacity = AddStat("Icons/elevator", CarrierCapacityText, CalcUtils.FormatNumber);
+        _capacity = AddStat("Icons/warehouse", CapacityText, CalcUtils.FormatNumberFiner);
+        _carrierCapacity = AddStat("Icons/elevator", CarrierCapacityText, CalcUtils.FormatNumberFiner);
         _liftingSpeed = AddStat("Icons/speed", LiftingSpeedText, Speed);
         _loadingSpeed = AddStat("Icons/capacity", LoadingSpeedText, Rate);
         levelUpButton.Clicked = OnClickUpgrade_Capacity;

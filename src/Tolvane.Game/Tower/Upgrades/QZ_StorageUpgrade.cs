@@ -95,6 +95,6 @@ public sealed partial class QZ_StorageUpgrade : LevelUpPopup
         Track.Show(offer, LevelPrefix, ItemType.GameGem, reward_Cap);
     }
 
-    private static string Speed(double metres) =>
-        PerSecond($"{CalcUtils.FormatDecimal(metres)} {GameLanguageManager.GetStringById(MetresText)}");
+    private static string Speed(double metres, int moreDecimals) =>
+        PerSecond($"{CalcUtils.FormatDecimalFiner(metres, moreDecimals)} {GameLanguageManager.GetStringById(MetresText)}");
 }

@@ -115,7 +115,7 @@ public sealed partial class QZ_UpgradeManager : LevelUpPopup
     private static bool IsHalfPrice(GameTalent talent) =>
         QZ_LazyUtils.GetTalentSkillExist(talent, (int)QZ_Skill.UpgradeCost_Down);
 
-    private static string Multiplier(double factor) => "x " + CalcUtils.FormatDecimal(factor);
+    private static string Multiplier(double factor, int moreDecimals) => "x " + CalcUtils.FormatDecimalFiner(factor, moreDecimals);
 
     private static ItemType CurrencyOf(QZ_MileReward kind) => kind == QZ_MileReward.Rep ? ItemType.Rep : ItemType.GameGem;
 

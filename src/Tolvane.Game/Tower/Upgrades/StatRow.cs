@@ -5,10 +5,13 @@ public sealed class StatRow : Image
 {
     public const float Height = 112;
 
-    private readonly Func<double, string> _format;
+    // More than a double's digits would show nothing new.
+    private const int MostMoreDecimals = 8;
 
-    /// <param name="format">Writes a value with its unit.</param>
-    public StatRow(string icon, int captionId, Func<double, string> format)
+    private readonly Func<double, int, string> _format;
+
+    /// <param name="format">Writes a value with its unit, and with as many more decimals as asked.</param>
+    public StatRow(string icon, int captionId, Func<double, int, string> format)
         : base(At.Size(LevelUpPopup.BodyWidth, Height), Theme.Card with { Lip = 5 })
     {
         _format = format;
@@ -32,11 +35,26 @@ public sealed class StatRow : Image
 
     public bool ShowsGainInPercent { get; init; }
 
+    /// <summary>Shows a value and what it would become, with the decimals that it takes to tell the two apart.</summary>
     public void Show(LevelOffer offer, Func<int, double> valueAt)
     {
         var (now, next) = (valueAt(offer.Level), valueAt(offer.NewLevel));
-        Value.Text = _format(now);
-        Next.Text = _format(next);
-        Gain.Text = ShowsGainInPercent ? $"+{CalcUtils.FormatNumber((next / now - 1) * 100)}%" : "+" + _format(next - now);
+        (Value.Text, Next.Text) = Distinct(now, next, _format);
+        var gain = ShowsGainInPercent
+            ? Distinct((next / now - 1) * 100, 0, CalcUtils.FormatNumberFiner).First + "%"
+            : Distinct(next - now, 0, _format).First;
+        Gain.Text = "+" + gain;
+    }
+
+    /// <summary>Both values, written with the fewest more decimals that make them differ, if any do.</summary>
+    public static (string First, string Second) Distinct(double first, double second, Func<double, int, string> format)
+    {
+        var texts = (format(first, 0), format(second, 0));
+        for (var more = 1; texts.Item1 == texts.Item2 && first != second && more <= MostMoreDecimals; more++)
+        {
+            texts = (format(first, more), format(second, more));
+        }
+
+        return texts;
     }
 }

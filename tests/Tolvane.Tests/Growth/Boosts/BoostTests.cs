@@ -75,7 +75,8 @@ public class BoostTests
 
         game.Wait(2);
         Assert.Equal(9, game.Profile.userGem);
-        Assert.Equal(("5:00", "4:00"), (game.The<Label>(icons.ProfitIcon).Text, game.The<Label>(icons.SpeedIcon).Text));
+        Assert.StartsWith("4:59:5", game.The<Label>(icons.ProfitIcon).Text);
+        Assert.StartsWith("3:59:5", game.The<Label>(icons.SpeedIcon).Text);
         Assert.Equal(2, CalcUtils.OneHourProfit() / slowProfit, 4);
     }
 

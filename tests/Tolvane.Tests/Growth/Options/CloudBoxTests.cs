@@ -110,6 +110,17 @@ public sealed class CloudBoxTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_cloud_folder_the_box_says_how_to_turn_cloud_saves_on()
+    {
+        using var game = new GameDriver(Profiles.SmallTeam);
+        var box = game.OpenCloud();
+
+        game.WaitUntil(() => box.Cloud_Confirm_RectT.IsRunning, 2);
+        Assert.Contains("start the game with --cloud-dir FOLDER", box.Cloud_Confirm_Txt.Text, StringComparison.Ordinal);
+        Assert.False(game.Shows(2181));
+    }
+
+    [Fact]
     public void A_download_that_cannot_be_written_says_so_and_the_old_company_plays_on()
     {
         Upload(Profiles.LateGame);

@@ -77,6 +77,46 @@ public class LevelUpTests
         Assert.Equal((0.1f, 1f), (popup.cap_milestoneBar.FillAmount, popup.cap_milestoneBarNext.FillAmount));
     }
 
+    // Whole numbers are money and rates, which take decimals only when they must.
+    [Theory]
+    [InlineData(false, 0.05, 0.0525, "0.05", "0.053")]
+    [InlineData(false, 0.05, 0.06, "0.05", "0.06")]
+    [InlineData(false, 3.141, 3.142, "3.141", "3.142")]
+    [InlineData(false, 7, 7, "7", "7")]
+    [InlineData(false, 1_234_567, 1_234_999, "1.2345M", "1.2349M")]
+    [InlineData(false, 999_991, 999_999, "999.991K", "999.999K")]
+    [InlineData(true, 100.2, 100.4, "100.2", "100.4")]
+    [InlineData(true, 100, 130, "100", "130")]
+    [InlineData(true, 0.4, 0, "0.4", "0")]
+    public void RowsShowTheDecimalsThatTellTheValuesApart(bool isWhole, double now, double next, string nowText, string nextText)
+    {
+        Func<double, int, string> format = isWhole ? CalcUtils.FormatNumberFiner : CalcUtils.FormatDecimalFiner;
+        Assert.Equal((nowText, nextText), StatRow.Distinct(now, next, format));
+    }
+
+    [Fact]
+    public void AManagersSmallMultiplierShowsWhatALevelChanges()
+    {
+        using var game = Start(coins: 0);
+        var manager = Manager();
+        manager.offlineSales = 0.05 / QZ_Formula.OfflineMultipler(manager.level, manager.rarityRank, 1, manager.fusion);
+
+        var row = game.OpenLevelUp(101).offlineIncome;
+
+        Assert.Equal(("x 0.05", "x 0.053", "+5%"), (row.Value.Text, row.Next.Text, row.Gain.Text));
+    }
+
+    [Fact]
+    public void AFloorTagsItsManagersLevelAsTheManagersCardDoes()
+    {
+        using var game = Start(coins: 0);
+        var floorTag = game.PanelOf(101).upgradeButton.Label;
+
+        var card = game.OpenLevelUp(101).assignedManger.managerLv;
+
+        Assert.Equal(("Lv.1", "Lv.1"), (floorTag.Text, card.Text));
+    }
+
     [Fact]
     public void AnOpenPopupFollowsTheCoinsAndTheEndOfTheHalfPriceSkill()
     {
