@@ -23,6 +23,15 @@ public sealed class QuestShots : IShotSet
             studio.Shoot(game, $"quests-main-{game.Profile.currentMainQuest}");
             game.ClosePopup();
             game.ClaimMainQuest();
+            if (game.Profile.currentMainQuest == 2)
+            {
+                // The rewards land and the next goal drops in, whatever the player opens meanwhile.
+                studio.Shoot(game, "quests-main-claimed");
+                game.OpenWarehouse();
+                studio.Shoot(game, "quests-next-goal-over-warehouse");
+                game.ClosePopup();
+            }
+
             game.Wait(4);
         }
 
