@@ -1,10 +1,10 @@
 namespace Tolvane.Playtest;
 
 /// <summary>
-/// Finds text that a picture drawn after it hides, and notices or the guide's speech over the close button or the title
-/// of the popup in front. Within a layer anything may hide a text; across layers only what floats over the screen for a
-/// moment does, over what the player is about to read: a reward where it lands, and the guide over the popup she speaks
-/// of. A popup is meant to hide what lies behind it, and text that scrolls may pass under what stays put.
+/// Finds text that a picture drawn after it hides, and notices or the guide's speech over the title, the close button or
+/// the new talent of the popup in front. Within a layer anything may hide a text; across layers only a reward toast
+/// does, since it lands where the player reads next. A popup is meant to hide what lies behind it, and text that scrolls
+/// may pass under what stays put.
 /// </summary>
 public sealed class CoverCheck
 {
@@ -22,23 +22,30 @@ public sealed class CoverCheck
         for (var i = 0; i < drawn.Count; i++)
         {
             if (drawn[i].Node is Label { Text.Length: > 0 } label && TextArea(drawn[i]) is { } text
-                && FirstHiding(drawn, i + 1, label, text, front) is var (hider, share))
+                && FirstHiding(drawn, i + 1, label, text) is var (hider, share))
             {
                 problems.Add($"\"{label.Text.ReplaceLineEndings(" ")}\" ({label}) lies {share:P0} under {hider}");
             }
         }
 
-        if (front?.Descendants().OfType<PopupFrame>().FirstOrDefault(frame => frame.IsRunning) is { } frame)
+        if (front is not null)
         {
             var start = drawn.FindIndex(node => node.Layer == front);
-            if (drawn.FindIndex(node => node.Node == frame.Title) is var title and >= 0 && TextArea(drawn[title]) is { } titleArea)
+            if (front.FrontFrame is { } frame && drawn.FindIndex(node => node.Node == frame.Title) is var title and >= 0
+                && TextArea(drawn[title]) is { } titleArea)
             {
                 problems.AddRange(Floating(drawn, start, titleArea).Select(hider => $"{hider} covers the title of {front.Name}"));
             }
 
-            if (frame.CloseButton is { IsRunning: true } close)
+            if (front.CloseButton is { IsRunning: true } close)
             {
                 problems.AddRange(Floating(drawn, start, close.WorldBounds).Select(hider => $"{hider} covers the close button of {front.Name}"));
+            }
+
+            if (front.Descendants().OfType<TalentCard>().FirstOrDefault(card => card.IsRunning) is { } card)
+            {
+                var hiders = Floating(drawn, start, card.WorldBounds).Concat(Floating(drawn, start, card.Verdict.WorldBounds));
+                problems.AddRange(hiders.Distinct().Select(hider => $"{hider} covers the new talent in {front.Name}"));
             }
         }
 
@@ -70,14 +77,13 @@ public sealed class CoverCheck
     };
 
     // A later picture that spans the screen is a backdrop: what it hides has been put aside, on purpose.
-    private (Node Hider, float Share)? FirstHiding(List<DrawnNode> drawn, int start, Label label, Rect text, JX_PopBase? front)
+    private (Node Hider, float Share)? FirstHiding(List<DrawnNode> drawn, int start, Label label, Rect text)
     {
         var (layer, scroller) = (drawn[start - 1].Layer, ScrollerOf(label));
         for (var j = start; j < drawn.Count; j++)
         {
             var hider = drawn[j].Node;
             var counts = hider.Ancestor<JX_RewardNotice>() is not null
-                || (IsSpeech(hider) && front is not null && label.IsWithin(front))
                 || (drawn[j].Layer == layer && (scroller is null || hider.IsWithin(scroller)));
             if (!counts)
             {
