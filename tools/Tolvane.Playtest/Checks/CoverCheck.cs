@@ -85,18 +85,13 @@ public sealed class CoverCheck
             var hider = drawn[j].Node;
             var counts = hider.Ancestor<JX_RewardNotice>() is not null
                 || (drawn[j].Layer == layer && (scroller is null || hider.IsWithin(scroller)));
-            if (!counts)
-            {
-                continue;
-            }
-
             if (hider is Image && hider.WorldBounds.Contains(Vector2.Zero) && hider.WorldBounds.Size.X >= Stage.Width
                 && hider.WorldBounds.Size.Y >= Stage.Height)
             {
                 return null;
             }
 
-            if (_opacity.ShareHidden(drawn[j], text) is var share and >= MostHidden)
+            if (counts && _opacity.ShareHidden(drawn[j], text) is var share and >= MostHidden)
             {
                 return (hider, share);
             }

@@ -1,17 +1,22 @@
 namespace Tolvane.Game.Frame;
 
-/// <summary>A card with a title and a description that drops in under the banner.</summary>
+/// <summary>
+/// A card with a title and a description that drops in over the banner, where it covers no popup's title, and leaves
+/// the banner's cross, which closes popups, in reach.
+/// </summary>
 public sealed class JX_TopNotice : NoticeSlot
 {
+    private const float Width = 900;
+
     private const string FadeIn = "TopNotice_FadeIn";
     private const string FadeOut = "TopNotice_FadeOut";
     private const float HoldSeconds = 1.7f;
 
     public JX_TopNotice()
-        : base(At.Top(0, -Theme.BannerHeight - Theme.Gap, 980, 210))
+        : base(At.TopLeft(Theme.Gap, -Theme.Gap, Width, 210))
     {
-        title = new FontPro(At.TopLeft(170, -20, 780, 56), Theme.Heading.Left());
-        desc = new FontPro(At.TopLeft(170, -76, 780, 108), Theme.Body.Left() with { Size = 32 });
+        title = new FontPro(At.TopLeft(170, -20, Width - 200, 56), Theme.Heading.Left());
+        desc = new FontPro(At.TopLeft(170, -76, Width - 200, 108), Theme.Body.Left() with { Size = 32 });
         canvasGroup.AddAll(
             new Image(At.Fill(), Theme.Card with { Shadow = 12 }),
             new Image(At.Left(30, 4, 116, 116), "Icons/bell"),

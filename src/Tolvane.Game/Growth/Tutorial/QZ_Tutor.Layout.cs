@@ -24,8 +24,8 @@ public sealed partial class QZ_Tutor
     private readonly Node _ownButton;
     private readonly Image _bubble;
 
-    // What the speech box keeps clear of: the button, and the title, close button and card of the popup in front.
-    private readonly Rect[] _keptClear = new Rect[5];
+    // What the speech box keeps clear of: the button and its hand, and the title, close button and card of the popup in front.
+    private readonly Rect[] _keptClear = new Rect[6];
     private (JX_PopBase? Popup, PopupFrame? Frame) _front;
 
     private QZ_Tutor()
@@ -107,6 +107,10 @@ public sealed partial class QZ_Tutor
 
         var count = 0;
         _keptClear[count++] = button.Inflate(Spotlight.Margin);
+        if (_spotlight.Hand is { Active: true, Children: [var hand] })
+        {
+            _keptClear[count++] = hand.WorldBounds;
+        }
         if (_front.Frame is { IsRunning: true } frame)
         {
             _keptClear[count++] = frame.Title.Parent!.WorldBounds;
@@ -122,7 +126,7 @@ public sealed partial class QZ_Tutor
             _keptClear[count++] = card.Verdict.WorldBounds;
         }
 
-        var height = ClearHeight(count) ?? ClearHeight(1) ?? _step.Height;
+        var height = ClearHeight(count) ?? ClearHeight(_spotlight.Hand.Active ? 2 : 1) ?? _step.Height;
         if (height != _speechGoal)
         {
             setSpeechHeight(height);
