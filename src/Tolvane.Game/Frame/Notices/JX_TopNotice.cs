@@ -13,7 +13,7 @@ public sealed class JX_TopNotice : NoticeSlot
     private const float HoldSeconds = 1.7f;
 
     public JX_TopNotice()
-        : base(At.TopLeft(Theme.Gap, -Theme.Gap, Width, 210))
+        : base(At.TopLeft(Theme.Gap, 0, Width, 190))
     {
         title = new FontPro(At.TopLeft(170, -20, Width - 200, 56), Theme.Heading.Left());
         desc = new FontPro(At.TopLeft(170, -76, Width - 200, 108), Theme.Body.Left() with { Size = 32 });
