@@ -13,10 +13,10 @@ public sealed class JX_TopNotice : NoticeSlot
     private const float HoldSeconds = 1.7f;
 
     public JX_TopNotice()
-        : base(At.TopLeft(Theme.Gap, 0, Width, 190))
+        : base(At.TopLeft(Theme.Gap, 0, Width, 176))
     {
-        title = new FontPro(At.TopLeft(170, -20, Width - 200, 56), Theme.Heading.Left());
-        desc = new FontPro(At.TopLeft(170, -76, Width - 200, 108), Theme.Body.Left() with { Size = 32 });
+        title = new FontPro(At.TopLeft(170, -14, Width - 200, 52), Theme.Heading.Left());
+        desc = new FontPro(At.TopLeft(170, -66, Width - 200, 100), Theme.Body.Left() with { Size = 32 });
         canvasGroup.AddAll(
             new Image(At.Fill(), Theme.Card with { Shadow = 12 }),
             new Image(At.Left(30, 4, 116, 116), "Icons/bell"),

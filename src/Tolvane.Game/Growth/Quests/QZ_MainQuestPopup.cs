@@ -5,8 +5,6 @@ public sealed partial class QZ_MainQuestPopup : JX_PopBase
 {
     private const int ProgressText = 113;
     private const int NoticeTitleText = 115;
-    // Under the panel, so that the gains drift up towards it and leave the next goal's rewards in sight.
-    private const float RewardNoticeDrop = 160;
     private const float HintRise = 100;
 
     public static QZ_MainQuestPopup? instance => Find<QZ_MainQuestPopup>();
@@ -60,7 +58,7 @@ public sealed partial class QZ_MainQuestPopup : JX_PopBase
 
         foreach (var (kind, amount) in CurrentRewards().Where(reward => reward.Amount > 0))
         {
-            QuestPay.Grant(kind, amount, new(0, (FrontFrame?.WorldBounds.Min.Y ?? 0) - RewardNoticeDrop));
+            QuestPay.Grant(kind, amount, QuestPay.UnderPanel(FrontFrame));
         }
 
         Profile.currentMainQuest++;
