@@ -15,18 +15,13 @@ public sealed partial class QZ_Tutor
 
     // As high as the screen allows: over the banner, which is out of play while the guide speaks.
     private const float TopHeight = Stage.Height - SpeechFloor - SpeechHeight;
-    private const float SpeechStep = 10;
 
     private readonly Spotlight _spotlight = new();
     private readonly PersonFigure _guide = PersonFigure.Assistant(At.BottomLeft(0, -6, 234, 342));
     private readonly FontPro _ownCaption = new(At.Fill(16, 6, 16, 4), Theme.Number);
     private readonly SparkleBurst _sparkles = new(At.Fill());
     private readonly Node _ownButton;
-    private readonly Image _bubble;
-
-    // What the speech box keeps clear of: the button and its hand, and the title, close button and card of the popup in front.
-    private readonly Rect[] _keptClear = new Rect[6];
-    private (JX_PopBase? Popup, PopupFrame? Frame) _front;
+    private readonly SpeechPlacer _placer;
 
     private QZ_Tutor()
         : base(SortingOrders.Tutorial)
@@ -35,7 +30,7 @@ public sealed partial class QZ_Tutor
         Speech_Txt = new FontPro(At.Fill(36, 42, 28, 26), speechStyle);
         Speech_Typer = Speech_Txt.Attach(new SpeechTyper());
         _ownButton = new ThemeButton(At.BottomRight(-40, -86, 380, 110), Theme.Orange, null, _ownCaption);
-        _bubble = new Image(At.BottomRight(0, 0, 790, 250), Theme.Flat(Theme.Cream.Light, 40) with { Shadow = 10 })
+        var bubble = new Image(At.BottomRight(0, 0, 790, 250), Theme.Flat(Theme.Cream.Light, 40) with { Shadow = 10 })
         {
             Children =
             [
@@ -47,7 +42,8 @@ public sealed partial class QZ_Tutor
                 Speech_Txt,
             ],
         };
-        Speech_Rect = new Node(At.Bottom(0, 0, 1044, SpeechHeight)) { Children = [_guide, _bubble, _ownButton, _sparkles] };
+        Speech_Rect = new Node(At.Bottom(0, 0, 1044, SpeechHeight)) { Children = [_guide, bubble, _ownButton, _sparkles] };
+        _placer = new(Speech_Rect, _guide, bubble, LowHeight, TopHeight);
         TheStepRect = [.. TutorScript.Steps.OrderBy(step => step.Pointer).Select(AddPointer)];
         var speechLane = new Node(At.BottomStrip(SpeechFloor, 0)) { Children = [Speech_Rect] };
         AddAll(_spotlight, speechLane, _spotlight.Hand, ParentW, ParentH);
@@ -87,82 +83,13 @@ public sealed partial class QZ_Tutor
         _spotlight.Hand.Active = pointer.Active && canPress;
     }
 
-    /// <summary>
-    /// Moves the speech box to the height nearest the step's own where it covers neither the button nor what the popup
-    /// in front must show; where there is no such height, it keeps off the button alone.
-    /// </summary>
     private void KeepSpeechOff(Rect button)
     {
-        if (_step is null)
-        {
-            return;
-        }
-
-        // Looked up once a popup, since its frames stay.
-        var front = JX_PopBase.OpenedPop is [.., var last] ? last : null;
-        if (_front.Popup != front)
-        {
-            _front = (front, front?.FrontFrame);
-        }
-
-        var count = 0;
-        _keptClear[count++] = button.Inflate(Spotlight.Margin);
-        if (_spotlight.Hand is { Active: true, Children: [var hand] })
-        {
-            _keptClear[count++] = hand.WorldBounds;
-        }
-        if (_front.Frame is { IsRunning: true } frame)
-        {
-            _keptClear[count++] = frame.Title.Parent!.WorldBounds;
-            if (frame.CloseButton is { IsRunning: true } close)
-            {
-                _keptClear[count++] = close.WorldBounds;
-            }
-        }
-
-        if (QZ_HireTalent.instance?.resultPart.Card is { IsRunning: true } card)
-        {
-            _keptClear[count++] = card.WorldBounds;
-            _keptClear[count++] = card.Verdict.WorldBounds;
-        }
-
-        var height = ClearHeight(count) ?? ClearHeight(_spotlight.Hand.Active ? 2 : 1) ?? _step.Height;
+        var height = _placer.HeightFor(_step!.Height, button, _spotlight.Hand is { Children: [var hand] } ? hand : null);
         if (height != _speechGoal)
         {
             setSpeechHeight(height);
         }
-    }
-
-    private float? ClearHeight(int count)
-    {
-        var goal = _step!.Height;
-        for (var distance = 0f; distance <= Math.Max(TopHeight - goal, goal - LowHeight); distance += SpeechStep)
-        {
-            foreach (var height in (ReadOnlySpan<float>)[goal - distance, goal + distance])
-            {
-                if (height >= LowHeight && height <= TopHeight && IsClear(height - Speech_Rect.Y, count))
-                {
-                    return height;
-                }
-            }
-        }
-
-        return null;
-    }
-
-    private bool IsClear(float rise, int count)
-    {
-        var shift = new Vector2(0, rise);
-        var (guide, bubble) = (_guide.WorldBounds, _bubble.WorldBounds);
-        foreach (var area in _keptClear.AsSpan(0, count))
-        {
-            if (area.Overlaps(new(guide.Min + shift, guide.Max + shift)) || area.Overlaps(new(bubble.Min + shift, bubble.Max + shift)))
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     /// <summary>Sets the mood of a step. The guide hops as she starts to speak.</summary>
