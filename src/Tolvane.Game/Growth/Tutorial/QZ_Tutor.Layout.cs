@@ -83,7 +83,7 @@ public sealed partial class QZ_Tutor
         _spotlight.Hand.Active = pointer.Active && canPress;
     }
 
-    private void KeepSpeechOff(Rect button)
+    private void KeepSpeechOff(Node button)
     {
         var height = _placer.HeightFor(_step!.Height, button, _spotlight.Hand is { Children: [var hand] } ? hand : null);
         if (height != _speechGoal)

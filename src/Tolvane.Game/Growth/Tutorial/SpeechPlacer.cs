@@ -2,19 +2,20 @@ namespace Tolvane.Game.Growth;
 
 /// <summary>
 /// Finds the height for the guide's speech: clear of the button she points at and its hand, and of the title, the close
-/// button and the new talent of the popup in front, and over as little of that popup's text as it can be. Of heights
-/// that do equally well, the one nearest her step's own.
+/// button and the new talent of the popup in front, and over as little as it can be of that popup's text and of the
+/// part that holds the button. Of heights that do equally well, the one nearest her step's own.
 /// </summary>
 internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, float lowest, float highest)
 {
     private const float Step = 10;
 
     private readonly Rect[] _keptClear = new Rect[6];
+    // What the speech had best not cover: the popup's texts, and the part that holds the button.
     private readonly List<Rect> _texts = [];
     private (JX_PopBase? Popup, PopupFrame? Frame, Label[] Labels) _front = (null, null, []);
 
     /// <returns>The goal itself when no height keeps even the button clear.</returns>
-    public float HeightFor(float goal, Rect button, Node? hand)
+    public float HeightFor(float goal, Node button, Node? hand)
     {
         // Looked up once a popup, since what it holds stays.
         var front = JX_PopBase.OpenedPop is [.., var last] ? last : null;
@@ -24,7 +25,7 @@ internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, float l
         }
 
         var pointedAt = 0;
-        _keptClear[pointedAt++] = button.Inflate(Spotlight.Margin);
+        _keptClear[pointedAt++] = button.WorldBounds.Inflate(Spotlight.Margin);
         if (hand is { IsRunning: true })
         {
             _keptClear[pointedAt++] = hand.WorldBounds;
@@ -47,6 +48,11 @@ internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, float l
         }
 
         _texts.Clear();
+        if (front is not null && button is { Parent: { } holder } && holder.IsWithin(front))
+        {
+            _texts.Add(holder.WorldBounds);
+        }
+
         foreach (var label in _front.Labels)
         {
             if (label is { IsRunning: true, Text.Length: > 0 })
