@@ -79,7 +79,6 @@ public sealed class CoverCheck
     /// <summary>The elevator's car, which passes over the floor numbers of its shaft on its way.</summary>
     private static bool Travels(Node node) => node.Ancestor<QZ_Elevator>()?.rectTransform is { } car && node.IsWithin(car);
 
-    // A later picture that spans the screen is a backdrop: what it hides has been put aside, on purpose.
     private (Node Hider, float Share)? FirstHiding(List<DrawnNode> drawn, int start, Label label, Rect text)
     {
         var (layer, scroller) = (drawn[start - 1].Layer, ScrollerOf(label));
@@ -94,6 +93,7 @@ public sealed class CoverCheck
 
             var counts = hider.Ancestor<JX_RewardNotice>() is not null
                 || (drawn[j].Layer == layer && (scroller is null || hider.IsWithin(scroller)) && !Travels(hider));
+            // A later picture that spans the screen is a backdrop: what it hides has been put aside, on purpose.
             if (hider is Image && hider.WorldBounds.Contains(Vector2.Zero) && hider.WorldBounds.Size.X >= Stage.Width
                 && hider.WorldBounds.Size.Y >= Stage.Height)
             {

@@ -12,7 +12,7 @@ public static class DrawOrder
         List<DrawnNode> drawn = [];
         foreach (var layer in layers)
         {
-            Walk(layer, layer, AlphaAbove(layer.Parent) * layer.Alpha, Screen, drawn);
+            Walk(layer, layer, AlphaAbove(layer.Parent) * Math.Min(1, layer.Alpha), Screen, drawn);
         }
 
         return drawn;

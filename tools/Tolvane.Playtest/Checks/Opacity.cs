@@ -17,6 +17,7 @@ public sealed class Opacity
     /// <summary>The share of an area on the stage that a drawn image hides.</summary>
     public float ShareHidden(DrawnNode drawn, Rect area)
     {
+        // A picture that shows in part, such as the fill of a bar, is left out; the ground of the bar counts.
         if (drawn.Node is not Image { ShowsPicture: true, Picture: { } picture } image || image.FillAmount < 1)
         {
             return 0;

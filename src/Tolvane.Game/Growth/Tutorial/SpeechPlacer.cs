@@ -10,6 +10,7 @@ internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, float l
     private const float Step = 10;
 
     private readonly Rect[] _keptClear = new Rect[6];
+
     // What the speech had best not cover: the popup's texts, and the part that holds the button.
     private readonly List<Rect> _texts = [];
     private (JX_PopBase? Popup, PopupFrame? Frame, Label[] Labels) _front = (null, null, []);
