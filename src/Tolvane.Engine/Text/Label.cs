@@ -53,6 +53,18 @@ public class Label(Place place, TextStyle style, string text = "") : Node(place)
     /// <summary>Whether some character shows as a box, because the machine has no font for it.</summary>
     public bool HasMissingGlyph => Picture.Glyphs.Exists(glyph => glyph.Id == 0);
 
+    /// <summary>Where the lines of text lie, in the node's own space, as the label's alignment puts them.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var block = Picture.Block;
+            var shares = new Vector2(Style.Align.Share(), 1 - Style.VerticalAlign.Share());
+            var min = Bounds.Min + (Size - block.Size) * shares;
+            return new(min, min + block.Size);
+        }
+    }
+
     internal TextPicture Picture
     {
         get
@@ -77,12 +89,10 @@ public class Label(Place place, TextStyle style, string text = "") : Node(place)
 
         var picture = Picture;
         var block = picture.Block;
-        var shares = new Vector2(Style.Align.Share(), 1 - Style.VerticalAlign.Share());
-        var center = Bounds.Min + (Size - block.Size) * shares + block.Size / 2;
 
         // A whole number of pixels, so that the letters are not stretched to fill the last one.
         var pixels = (block.Size + new Vector2(2 * block.Overhang)) * painter.PixelScale;
         var size = new Vector2(MathF.Ceiling(pixels.X), MathF.Ceiling(pixels.Y)) / painter.PixelScale;
-        painter.Draw(picture, Rect.Around(center, size), Color.White with { A = Color.A });
+        painter.Draw(picture, Rect.Around(TextBounds.Center, size), Color.White with { A = Color.A });
     }
 }

@@ -32,6 +32,18 @@ public class Image(Place place, Picture? picture = null) : Node(place)
     /// <summary>When false the picture is left out, while the node and its children carry on.</summary>
     public bool ShowsPicture { get; set; } = true;
 
+    /// <summary>The rectangle that the whole picture is drawn over, in the node's own space.</summary>
+    public Rect DrawnArea
+    {
+        get
+        {
+            var natural = Picture?.NaturalSize ?? Vector2.Zero;
+            return Stretches || natural == Vector2.Zero
+                ? Bounds
+                : Rect.Around(Bounds.Center, natural * Math.Min(Size.X / natural.X, Size.Y / natural.Y));
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (!ShowsPicture || Picture is not { } shown || FillAmount == 0 || !painter.IsVisible(Bounds.Inflate(shown.Bleed)))
@@ -39,13 +51,7 @@ public class Image(Place place, Picture? picture = null) : Node(place)
             return;
         }
 
-        var area = Bounds;
-        var natural = shown.NaturalSize;
-        if (!Stretches && natural != Vector2.Zero)
-        {
-            area = Rect.Around(area.Center, natural * Math.Min(Size.X / natural.X, Size.Y / natural.Y));
-        }
-
+        var area = DrawnArea;
         if (FillAmount == 1)
         {
             painter.Draw(shown, area, Tint);

@@ -33,7 +33,7 @@ public sealed class FrameShots : IShotSet
 
         JX_ShortNoticeManager.NotEnoughCoin();
         JX_TopNoticeManager.instance?.AddNotice(GetStringById(NoticeTitleText), GetStringById(NoticeText));
-        JX_RewardNoticeManager.instance?.AddNotice(ItemType.GameGem, 1500, Vector2.Zero);
+        JX_RewardNoticeManager.instance?.AddNotice(ItemType.GameGem, 1500, new(0, -420));
         game.Banner.AddItemToHomeScreen(500, ItemType.Coin, game.Home.selectedTab);
         game.Wait(0.5);
         studio.Shoot(game, "frame-notices");

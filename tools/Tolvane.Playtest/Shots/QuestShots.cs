@@ -10,6 +10,15 @@ public sealed class QuestShots : IShotSet
             studio.Shoot(early, "quests-home-early");
             early.OpenMainQuest();
             studio.Shoot(early, "quests-main-open");
+            early.ClosePopup();
+
+            // A goal that is not reached yet leads to its panel, and the next goal drops in over it.
+            early.Profile.currentMainQuest = MainQuest.quest.First(quest => quest.Value.type == QuestType.UpgradeWarehouse).Key;
+            QZ_MainQuestOverlay.instance?.Setup();
+            early.Tap(early.OpenMainQuest().notReadyButton);
+            early.AwaitPopup<QZ_StorageUpgrade>();
+            early.Wait(0.5);
+            studio.Shoot(early, "quests-next-goal-over-warehouse");
         }
 
         using var game = studio.Start(Profiles.LateGame);
@@ -21,8 +30,20 @@ public sealed class QuestShots : IShotSet
         {
             game.OpenMainQuest();
             studio.Shoot(game, $"quests-main-{game.Profile.currentMainQuest}");
-            game.ClosePopup();
-            game.ClaimMainQuest();
+            if (game.Profile.currentMainQuest == 1)
+            {
+                // The rewards land while the next goal shows.
+                game.Tap(game.The<QZ_MainQuestPopup>().readyButton);
+                game.Wait(0.3);
+                studio.Shoot(game, "quests-main-claimed");
+                game.ClosePopup();
+            }
+            else
+            {
+                game.ClosePopup();
+                game.ClaimMainQuest();
+            }
+
             game.Wait(4);
         }
 

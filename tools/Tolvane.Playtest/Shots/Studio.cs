@@ -3,6 +3,8 @@ namespace Tolvane.Playtest;
 /// <summary>Takes screenshots into a folder, and notes every text on them that a player could not read.</summary>
 public sealed class Studio(string folder, LanguageType language, int width)
 {
+    private readonly CoverCheck _covers = new();
+
     public int Count { get; private set; }
 
     public SortedSet<string> Problems { get; } = new(StringComparer.Ordinal);
@@ -25,6 +27,11 @@ public sealed class Studio(string folder, LanguageType language, int width)
                 var text = label.Text.ReplaceLineEndings(" ");
                 Problems.Add($"{name}: {problem} in \"{text}\" ({label.Size.X} × {label.Size.Y}, {label})");
             }
+        }
+
+        foreach (var problem in _covers.Problems(game.Stage))
+        {
+            Problems.Add($"{name}: {problem}");
         }
     }
 

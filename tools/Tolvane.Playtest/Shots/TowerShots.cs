@@ -30,6 +30,9 @@ public sealed class TowerShots : IShotSet
         studio.Shoot(late, "tower-skills");
         late.ScrollTo(late.Tower.listOfPanel[^1].upgradeButton);
         studio.Shoot(late, "tower-foot");
+        late.Tower.CoreDrag.SetNormalHeight(1);
+        late.Wait(0.5);
+        studio.Shoot(late, "tower-scrolled-down");
     }
 
     private static void ShootAreas(Studio studio, GameDriver game, string stage)

@@ -1,22 +1,23 @@
 namespace Tolvane.Game.Frame;
 
 /// <summary>
-/// A card with a title and a description that drops in under the banner. It goes by itself, or, when what it says
-/// must not be missed, stays until the player closes it.
+/// A card with a title and a description that drops in over the banner, where it covers no popup's title, and leaves
+/// the banner's cross, which closes popups, in reach. It goes by itself, or, when what it says must not be missed,
+/// stays until the player closes it.
 /// </summary>
 public sealed class JX_TopNotice : NoticeSlot
 {
     private const string FadeIn = "TopNotice_FadeIn";
     private const string FadeOut = "TopNotice_FadeOut";
     private const float HoldSeconds = 1.7f;
-    private const float Width = 980;
+    private const float Width = 900;
     private const float TextLeft = 170;
-    private const float TextWidth = 780;
-    private const float DescriptionTop = 76;
-    private const float Height = 210;
+    private const float TextWidth = Width - 200;
+    private const float DescriptionTop = 66;
+    private const float Height = 176;
 
     // Room for a file's name and what to do with it, beside the close button.
-    private const float LastingHeight = 340;
+    private const float LastingHeight = 380;
     private const float CloseSize = 96;
 
     public JX_TopNotice()
@@ -75,12 +76,12 @@ public sealed class JX_TopNotice : NoticeSlot
 
     public void TriggerPopNext() => JX_TopNoticeManager.instance?.Advance();
 
-    private static Place Card(float height) => At.Top(0, -Theme.BannerHeight - Theme.Gap, Width, height);
+    private static Place Card(float height) => At.TopLeft(Theme.Gap, 0, Width, height);
 
-    private static Place TitlePlace(float width) => At.TopLeft(TextLeft, -20, width, 56);
+    private static Place TitlePlace(float width) => At.TopLeft(TextLeft, -14, width, 52);
 
     private static Place DescriptionPlace(float width, float height) =>
-        At.TopLeft(TextLeft, -DescriptionTop, width, height - DescriptionTop - 26);
+        At.TopLeft(TextLeft, -DescriptionTop, width, height - DescriptionTop - 10);
 
     private void Close()
     {

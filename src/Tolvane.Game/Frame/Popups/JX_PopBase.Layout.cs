@@ -22,9 +22,11 @@ public abstract partial class JX_PopBase
 
     public Node canvasGroup { get; }
 
+    /// <summary>The front-most frame that shows, with the title and the close button that nothing may cover.</summary>
+    public PopupFrame? FrontFrame => canvasGroup.Descendants().OfType<PopupFrame>().LastOrDefault(frame => frame.IsRunning);
+
     /// <summary>The close button of the front-most frame that shows, if it has one.</summary>
-    public virtual Button? CloseButton =>
-        canvasGroup.Descendants().OfType<PopupFrame>().LastOrDefault(frame => frame.IsRunning)?.CloseButton;
+    public virtual Button? CloseButton => FrontFrame?.CloseButton;
 
     /// <summary>Dims the screen behind the popup and keeps the pointer from it.</summary>
     protected Image Backdrop { get; }

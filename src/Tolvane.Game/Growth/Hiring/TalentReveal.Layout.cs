@@ -2,7 +2,8 @@ namespace Tolvane.Game.Growth;
 
 public sealed partial class TalentReveal
 {
-    private const float FocusY = 40;
+    // Low enough that the guide's speech fits between the verdict above the card and the banner.
+    private const float FocusY = -100;
     private const int MostStars = 5;
 
     private readonly Picture _openLetter = Pictures.Load("Draws/letter-open");

@@ -31,7 +31,7 @@ public sealed partial class QZ_DailyQuest : JX_PopBase
         }
 
         var (kind, worth) = CurrentReward();
-        QuestPay.Grant(kind, worth, GetBtn.WorldBounds.Center);
+        QuestPay.Grant(kind, worth, QuestPay.UnderPanel(FrontFrame));
         var wasFinal = getNowQuest() == QZ_DailyQuestType.Finished;
         QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.DailyQ_Progress, wasFinal ? DayDone : getCountPro() + 1);
         QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.DailyQ_Finish, wasFinal ? 1 : 0);

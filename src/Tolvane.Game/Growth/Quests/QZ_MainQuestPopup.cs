@@ -5,7 +5,6 @@ public sealed partial class QZ_MainQuestPopup : JX_PopBase
 {
     private const int ProgressText = 113;
     private const int NoticeTitleText = 115;
-    private const float RewardNoticeRise = 80;
     private const float HintRise = 100;
 
     public static QZ_MainQuestPopup? instance => Find<QZ_MainQuestPopup>();
@@ -59,7 +58,7 @@ public sealed partial class QZ_MainQuestPopup : JX_PopBase
 
         foreach (var (kind, amount) in CurrentRewards().Where(reward => reward.Amount > 0))
         {
-            QuestPay.Grant(kind, amount, AboveButton(RewardNoticeRise));
+            QuestPay.Grant(kind, amount, QuestPay.UnderPanel(FrontFrame));
         }
 
         Profile.currentMainQuest++;

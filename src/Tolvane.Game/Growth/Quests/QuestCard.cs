@@ -8,6 +8,7 @@ public sealed class QuestCard : Node
     private const int GoText = 907023;
     private const int ClaimText = 907024;
     private const int Currencies = 4;
+    private const float TitleHeight = 56;
 
     private readonly Image _picture;
     private readonly SparkleBurst _sparkles;
@@ -17,8 +18,10 @@ public sealed class QuestCard : Node
         : base(At.TopStrip(-top, Height))
     {
         _picture = new Image(At.Fill(30));
-        Title = new FontPro(At.TopStrip(0, 96), Theme.Heading.Left().Wrapping() with { Size = 42 });
-        Description = new FontPro(At.Fill(0, 100, 0, 0), Theme.Body.Left() with { Size = 32, VerticalAlign = VerticalAlign.Top });
+        // One line, which a long title shrinks to fit, so that the description always starts clear of it.
+        Title = new FontPro(At.TopStrip(0, TitleHeight), Theme.Heading.Left() with { Size = 42 });
+        Description = new FontPro(
+            At.Fill(0, TitleHeight + 12, 0, 0), Theme.Body.Left() with { Size = 32, VerticalAlign = VerticalAlign.Top });
         Rewards = [.. Enumerable.Range(0, Currencies).Select(_ => new QZ_ItemIcon(At.Size(176, 176)))];
         Add(new Image(At.TopStrip(0, 318), Theme.Card)
         {

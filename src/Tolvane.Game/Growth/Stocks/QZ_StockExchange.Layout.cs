@@ -183,7 +183,9 @@ public sealed partial class QZ_StockExchange
 
     private void PoseCountdown(float share)
     {
+        // The trade buttons give way to the countdown, rather than show through it.
         (_countdown.Active, _countdown.Alpha) = (share > 0, share);
+        buyButton.Alpha = sellButton.Alpha = 1 - share;
         _lockNote?.Active = share > 0;
         _lockNote?.Alpha = share;
     }

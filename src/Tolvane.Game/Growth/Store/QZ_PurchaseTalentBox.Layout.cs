@@ -7,6 +7,7 @@ public sealed partial class QZ_PurchaseTalentBox
     private static readonly TextStyle FormerPrice = Theme.Outlined(32).Colored(Theme.Grey.Base);
 
     private readonly Node _strike;
+    private readonly Node _priceRow;
 
     /// <param name="buy">Hears the position of the offer.</param>
     public QZ_PurchaseTalentBox(Action<int> buy)
@@ -24,7 +25,7 @@ public sealed partial class QZ_PurchaseTalentBox
         price = new FontPro(At.Size(88, 60), Theme.Number);
         _strike = price.Add(new Image(At.Size(76, 7), Theme.Coral.Shade) { Rotation = 12 });
         discountPrice = new FontPro(At.Size(88, 60), Theme.Number.Colored(Theme.Gold.Light));
-        Plate.Add(new Row(At.Fill(), 2) { Children = [new Image(At.Size(50, 50), JX_StaticImage.gem), price, discountPrice] });
+        _priceRow = Plate.Add(new Row(At.Fill(), 2) { Children = [new Image(At.Size(50, 50), JX_StaticImage.gem), price, discountPrice] });
         soldCover = Add(new Image(At.Fill(), new Box(Theme.Dim, Theme.Radius))
         {
             Children =

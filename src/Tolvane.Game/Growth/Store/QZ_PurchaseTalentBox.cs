@@ -39,5 +39,6 @@ public sealed partial class QZ_PurchaseTalentBox : StoreCard
         price.Style = shown ? FormerPrice : Theme.Number;
     }
 
-    private void ShowSold(bool sold) => (soldCover.Active, Interactable) = (sold, !sold);
+    // A sold offer has no price, rather than one under the cover.
+    private void ShowSold(bool sold) => (soldCover.Active, _priceRow.Active, Interactable) = (sold, !sold, !sold);
 }

@@ -11,14 +11,17 @@ public sealed partial class QZ_Tutor
     // Speech heights count from here, so that the lowest still leaves the box on the screen.
     private const float SpeechFloor = 80;
     private const float LowHeight = 60;
-    private const float TopHeight = 1400;
     private const float SpeechHeight = 330;
+
+    // As high as the screen allows: over the banner, which is out of play while the guide speaks.
+    private const float TopHeight = Stage.Height - SpeechFloor - SpeechHeight;
 
     private readonly Spotlight _spotlight = new();
     private readonly PersonFigure _guide = PersonFigure.Assistant(At.BottomLeft(0, -6, 234, 342));
     private readonly FontPro _ownCaption = new(At.Fill(16, 6, 16, 4), Theme.Number);
     private readonly SparkleBurst _sparkles = new(At.Fill());
     private readonly Node _ownButton;
+    private readonly SpeechPlacer _placer;
 
     private QZ_Tutor()
         : base(SortingOrders.Tutorial)
@@ -40,6 +43,7 @@ public sealed partial class QZ_Tutor
             ],
         };
         Speech_Rect = new Node(At.Bottom(0, 0, 1044, SpeechHeight)) { Children = [_guide, bubble, _ownButton, _sparkles] };
+        _placer = new(Speech_Rect, _guide, bubble, LowHeight, TopHeight);
         TheStepRect = [.. TutorScript.Steps.OrderBy(step => step.Pointer).Select(AddPointer)];
         var speechLane = new Node(At.BottomStrip(SpeechFloor, 0)) { Children = [Speech_Rect] };
         AddAll(_spotlight, speechLane, _spotlight.Hand, ParentW, ParentH);
@@ -79,13 +83,12 @@ public sealed partial class QZ_Tutor
         _spotlight.Hand.Active = pointer.Active && canPress;
     }
 
-    /// <summary>Sends the speech box to the far end of the screen if it is headed for the button.</summary>
-    private void KeepSpeechOff(Rect button)
+    private void KeepSpeechOff(Node button)
     {
-        var foot = _speechGoal + SpeechFloor - (Stage.Height / 2);
-        if (button.Max.Y > foot && button.Min.Y < foot + SpeechHeight)
+        var height = _placer.HeightFor(_step!.Height, button, _spotlight.Hand is { Children: [var hand] } ? hand : null);
+        if (height != _speechGoal)
         {
-            setSpeechHeight(button.Center.Y < 0 ? TopHeight : LowHeight);
+            setSpeechHeight(height);
         }
     }
 

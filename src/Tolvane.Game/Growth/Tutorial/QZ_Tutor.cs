@@ -97,7 +97,7 @@ public sealed partial class QZ_Tutor : Canvas
         var target = _step.Cue.Button?.Invoke();
         if (target is not null)
         {
-            KeepSpeechOff(target.WorldBounds);
+            KeepSpeechOff(target);
         }
 
         var button = target is { IsRunning: true } ? target : null;

@@ -3,7 +3,9 @@ namespace Tolvane.Game.Growth;
 /// <summary>Dims the screen but for one button, which gets a golden ring and a tapping hand.</summary>
 public sealed class Spotlight : Node
 {
-    private const float Margin = 14;
+    /// <summary>How far the ring lies outside the button.</summary>
+    public const float Margin = 14;
+
     private const float Radius = 38;
     private const float HandSize = 150;
     private const float FadePerSecond = 4;

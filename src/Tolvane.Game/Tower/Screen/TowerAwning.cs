@@ -1,8 +1,8 @@
 namespace Tolvane.Game.Tower;
 
 /// <summary>
-/// A ground for the quest lines and the side icons. It slides out from under the banner as the sky scrolls away,
-/// so that their buttons never mingle with those of the floors.
+/// A ground for the quest lines and the side icons: a steel cornice with a canopy along its foot. It slides out from
+/// under the banner as the sky scrolls away, so that their buttons never mingle with those of the floors.
 /// </summary>
 public sealed class TowerAwning : Image
 {
@@ -11,11 +11,11 @@ public sealed class TowerAwning : Image
     private readonly QZ_Drag _scroller;
 
     public TowerAwning(QZ_Drag scroller)
-        : base(At.TopStrip(0, Height), Theme.Slate.Base)
+        : base(At.TopStrip(0, Height), "Tower/awning")
     {
         _scroller = scroller;
         BlocksPointer = true;
-        Add(new Image(At.BottomStrip(0, Theme.Outline), Theme.Ink));
+        Stretches = true;
     }
 
     protected override void OnUpdate(float deltaTime)

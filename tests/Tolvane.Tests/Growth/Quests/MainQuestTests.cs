@@ -47,6 +47,27 @@ public class MainQuestTests
     }
 
     [Fact]
+    public void AClaimsGainsRiseClearOfTheNextGoalsRewards()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        game.Profile.allTalents[1] = new() { talentId = 1 };
+        game.Click(game.OpenMainQuest().readyButton);
+
+        AssertNothingCovered(game, seconds: 2.5);
+    }
+
+    [Fact]
+    public void TheNextGoalDropsInClearOfThePanelItLeadsTo()
+    {
+        using var game = new GameDriver(Profiles.PastTutorial);
+        game.Profile.currentMainQuest = 4;
+        game.Click(game.OpenMainQuest().notReadyButton);
+        game.AwaitPopup<QZ_StorageUpgrade>();
+
+        AssertNothingCovered(game, seconds: 2.5);
+    }
+
+    [Fact]
     public void TheLineMarksAStepDoneAsSoonAsItsFloorIsBuilt()
     {
         using var game = new GameDriver(Profiles.PastTutorial);
@@ -71,5 +92,15 @@ public class MainQuestTests
 
         game.ClosePopup();
         Assert.Equal(2, game.All<QuestLine>().Count());
+    }
+
+    private static void AssertNothingCovered(GameDriver game, double seconds)
+    {
+        var check = new CoverCheck();
+        for (var time = 0.0; time < seconds; time += 0.1)
+        {
+            game.Wait(0.1);
+            Assert.Empty(check.Problems(game.Stage));
+        }
     }
 }

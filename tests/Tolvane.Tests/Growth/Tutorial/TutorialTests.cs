@@ -86,6 +86,20 @@ public class TutorialTests
         Node? HitOn(Button button) => game.Stage.Pointer.HitAt(Middle(button));
     }
 
+    [Fact]
+    public void TheGuideSpeaksClearOfThePopupsTitleCloseButtonAndNewTalent()
+    {
+        using var game = new GameDriver();
+        var check = new CoverCheck();
+        while (QZ_Tutor.instance is not null)
+        {
+            var pointer = game.AwaitTutorPointer();
+            game.Wait(0.5);
+            Assert.DoesNotContain(check.Problems(game.Stage), problem => problem.Contains(" covers ", StringComparison.Ordinal));
+            game.Click(pointer);
+        }
+    }
+
     [Theory]
     [InlineData(Welcome, Welcome, BuyFloor)]
     [InlineData(GoHire, GoHire, HireMan)]
