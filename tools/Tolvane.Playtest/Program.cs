@@ -11,6 +11,7 @@ var playtest = new RootCommand("Plays the real game with no window, on a virtual
     new PlayCommand(),
     new MonkeyCommand(),
     new SaveLoopCommand(),
+    new SaveOnceCommand(),
     new ShotsCommand(),
     new RemindersCommand(),
 };

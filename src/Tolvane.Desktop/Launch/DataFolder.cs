@@ -9,7 +9,7 @@ internal static class DataFolder
 
     /// <summary>Makes the folder this game's alone until the result is disposed or the process ends.</summary>
     /// <exception cref="LaunchException">The folder cannot be written, or another game has it.</exception>
-    public static IDisposable Claim(string folder)
+    public static FolderClaim Claim(string folder)
     {
         try
         {
@@ -17,7 +17,7 @@ internal static class DataFolder
 
             // Saving makes new files, which an old, writable lock file would not vouch for.
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            return FileLock.TryTake(Path.Combine(folder, "game.lock"))
+            return FolderClaim.TryTake(folder)
                 ?? throw new LaunchException($"The game is already running with the data folder {folder}.");
         }
         catch (Exception error) when (error.IsFileError())

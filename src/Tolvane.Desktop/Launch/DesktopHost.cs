@@ -16,7 +16,7 @@ internal static class DesktopHost
         using var window = new GameWindow(options.Renderer);
         using var claim = DataFolder.Claim(options.DataFolder);
 
-        InstallServices(options, settings);
+        InstallServices(options, settings, claim);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"Crashed: {crash.ExceptionObject}");
         var version = typeof(DesktopHost).Assembly.GetName().Version?.ToString(3);
         Log.Info($"Started version {version}, drawing with {window.RendererName}.");
@@ -43,7 +43,7 @@ internal static class DesktopHost
         Log.Info("Quit in order.");
     }
 
-    private static void InstallServices(DesktopOptions options, Settings settings)
+    private static void InstallServices(DesktopOptions options, Settings settings, FolderClaim claim)
     {
         // The log goes in first, so that the other services can report trouble while they open.
         Device.Install(new DeviceServices
@@ -53,6 +53,7 @@ internal static class DesktopHost
         Device.Install(LocalServices.AddTo(Device.Services with
         {
             DataFolder = options.DataFolder,
+            FolderLock = claim,
             Random = new RandomSource(RandomNumberGenerator.GetInt32(int.MaxValue)),
             Preferences = new Preferences(options.DataFolder),
             Settings = settings,

@@ -10,6 +10,11 @@ internal sealed class CappedFile(string path, int mostBytes = 512 * 1024)
     public void AppendLine(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        if (bytes.Length > mostBytes)
+        {
+            bytes = CutToFit(bytes);
+        }
+
         lock (_lock)
         {
             if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > mostBytes)
@@ -19,5 +24,17 @@ internal sealed class CappedFile(string path, int mostBytes = 512 * 1024)
 
             File.AppendAllBytes(path, bytes);
         }
+    }
+
+    /// <summary>The start of a line too long for the whole file, cut between two characters.</summary>
+    private byte[] CutToFit(byte[] line)
+    {
+        var end = mostBytes - 1;
+        while (end > 0 && (line[end] & 0b1100_0000) == 0b1000_0000)
+        {
+            end--;
+        }
+
+        return [.. line.AsSpan(0, end), (byte)'\n'];
     }
 }

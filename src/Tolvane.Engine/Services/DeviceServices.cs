@@ -8,6 +8,9 @@ public sealed record DeviceServices
     /// <summary>Where the game keeps its files.</summary>
     public string DataFolder { get; init; } = "";
 
+    /// <summary>Held before anything is written in the data folder; null where no other game could share it.</summary>
+    public IFolderLock? FolderLock { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public IAudioOutput? Audio { get; init; }

@@ -93,6 +93,7 @@ public sealed class Preferences
         {
             if (_path is not null)
             {
+                Device.Services.FolderLock?.Hold();
                 AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
             }
         }

@@ -39,12 +39,60 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public void SettingsOverrideOnlyWhatTheyName()
+    public void ALineLongerThanTheWholeFileIsCutBetweenCharacters()
     {
-        var settings = LoadSettings("\uFEFF{ \"Link\": \"https://example.org\", // a comment\n }");
+        var path = Path.Combine(_host.DataFolder, "capped");
+        var line = "start " + string.Concat(Enumerable.Repeat("é€", 100));
+
+        new CappedFile(path, mostBytes: 100).AppendLine(line);
+
+        var written = File.ReadAllText(path);
+        Assert.InRange(File.ReadAllBytes(path).Length, 95, 100);
+        Assert.StartsWith(written[..^1], line);
+        Assert.EndsWith("\n", written);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SettingsOverrideOnlyWhatTheyName(bool isLinked)
+    {
+        var settings = LoadSettings("\uFEFF{ \"Link\": \"https://example.org\", // a comment\n }", isLinked);
 
         Assert.Equal("https://example.org", settings.Get("Link", "default"));
         Assert.Equal("default", settings.Get("Other", "default"));
+    }
+
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a link to a device")]
+    [InlineData("3 GB")]
+    [InlineData("a byte over 1 MB")]
+    public async Task SettingsAreReadOnlyFromASmallRegularFile(string kind)
+    {
+        var path = Path.Combine(_host.DataFolder, "settings.json");
+        switch (kind)
+        {
+            case "a named pipe":
+                Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                using (var file = File.Create(path))
+                {
+                    file.SetLength(kind == "3 GB" ? 3L << 30 : (1 << 20) + 1);
+                }
+
+                break;
+        }
+
+        // On a thread of its own, since the pipe would hold it up until a writer came.
+        var cancel = TestContext.Current.CancellationToken;
+        var loading = Task.Run(() => SettingsFile.Load(_host.DataFolder), cancel).WaitAsync(TimeSpan.FromSeconds(10), cancel);
+        var refusal = await Assert.ThrowsAsync<LaunchException>(() => loading);
+        Assert.Equal($"{path} must be a regular file of at most 1 MB.", refusal.Message);
     }
 
     [Theory]
@@ -85,9 +133,15 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal([NotificationStatus.Unknown, NotificationStatus.Scheduled], [game.StatusOf(due), game.StatusOf(later)]);
     }
 
-    private Settings LoadSettings(string json)
+    private Settings LoadSettings(string json, bool isLinked = false)
     {
-        File.WriteAllText(Path.Combine(_host.DataFolder, "settings.json"), json);
+        var path = Path.Combine(_host.DataFolder, "settings.json");
+        File.WriteAllText(isLinked ? path + ".real" : path, json);
+        if (isLinked)
+        {
+            File.CreateSymbolicLink(path, path + ".real");
+        }
+
         return SettingsFile.Load(_host.DataFolder);
     }
 }

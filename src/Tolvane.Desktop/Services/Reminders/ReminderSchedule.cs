@@ -28,6 +28,7 @@ public sealed class ReminderSchedule(string dataFolder) : INotificationService
         var id = RandomNumberGenerator.GetInt32(1, int.MaxValue);
         Change(() =>
         {
+            Device.Services.FolderLock?.Hold();
             Directory.CreateDirectory(_folder);
             AtomicFile.Write(FileOf(id), JsonSerializer.SerializeToUtf8Bytes(notification), waitsForDisk: false);
         });

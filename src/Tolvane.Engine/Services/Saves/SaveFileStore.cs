@@ -22,7 +22,8 @@ public sealed class SaveFileStore(string folder, string password)
 
     public void Save(string name, ReadOnlySpan<byte> content)
     {
-        // The folder may have been cleared away since the game started.
+        // The folder may have been cleared away since the game started, and then another game may have taken it.
+        Device.Services.FolderLock?.Hold();
         Directory.CreateDirectory(folder);
         AtomicFile.Write(PathOf(name), Cipher.Encrypt(content));
     }

@@ -9,6 +9,7 @@ public sealed class QZ_DataCenter : Component
     private const int NotSavingText = 900103;
     private const int FailedSaveTitle = 900104;
     private const int FailedSaveText = 900105;
+    private const int FolderTakenText = 910100;
 
     public static void ToLatestArea()
     {
@@ -24,7 +25,8 @@ public sealed class QZ_DataCenter : Component
     }
 
     protected override void OnCreate() =>
-        Subscribe(SaveDataManager.subscribeFailure, () => Tell(FailedSaveTitle, FailedSaveText));
+        Subscribe(SaveDataManager.subscribeFailure, () =>
+            Tell(FailedSaveTitle, SaveDataManager.IsSavingBlocked ? FolderTakenText : FailedSaveText));
 
     protected override void OnStart()
     {

@@ -38,7 +38,7 @@ public sealed partial class SaveDataManager : Component
 
     /// <summary>
     /// Whether the file is worth more than the live profile, so that nothing is saved for the rest of this run: it is
-    /// unreadable and could not be moved aside, or it has just been downloaded.
+    /// unreadable and could not be moved aside, it has just been downloaded, or another game has taken the folder.
     /// </summary>
     public static bool IsSavingBlocked { get; private set; }
 
@@ -186,6 +186,8 @@ public sealed partial class SaveDataManager : Component
         }
         catch (Exception error)
         {
+            // The save there now is another game's, and this one must never replace it.
+            IsSavingBlocked |= error is FolderTakenException;
             Log.Error($"The game could not be saved: {error.Message}");
             return false;
         }

@@ -11,6 +11,9 @@ public static class UserBasicDataHelper
     public static UserBasicData? basicData;
     private static SaveFileStore? esSetting;
 
+    /// <summary>Whether an unreadable record could not be moved aside, so that nothing may be saved over it.</summary>
+    private static bool isSavingBlocked;
+
     private static SaveFileStore Store => esSetting ??= new(SaveDataManager.SaveFilePath(), GetSaveGameKey());
 
     /// <summary>Loads the record, or makes and saves a new one.</summary>
@@ -24,7 +27,10 @@ public static class UserBasicDataHelper
         }
     }
 
-    /// <summary>Whether a record was found and loaded. An unreadable one is deleted: the language can be chosen again.</summary>
+    /// <summary>
+    /// Whether a record was found and loaded. An unreadable one is kept under another name, as a save is, and the
+    /// language can be chosen again.
+    /// </summary>
     public static bool LoadBasicData()
     {
         try
@@ -39,15 +45,15 @@ public static class UserBasicDataHelper
         }
         catch (Exception error) when (error is CryptographicException or InvalidDataException || error.IsFileError())
         {
-            TryStore("deleted", () => Store.Delete(EntryName));
             Log.Error($"The language record could not be read: {error.Message}");
+            SetAside();
             return false;
         }
     }
 
     public static void SaveData_Locally()
     {
-        if (basicData is not null)
+        if (basicData is not null && !isSavingBlocked)
         {
             TryStore("written", () => Store.Save(EntryName, UserDataToByteStream()));
         }
@@ -89,6 +95,19 @@ public static class UserBasicDataHelper
     }
 
     public static bool IsNewItem(GameItem item) => basicData?.warriorItemBag.ContainsKey(item.bagId) != true;
+
+    private static void SetAside()
+    {
+        try
+        {
+            Log.Warning($"The unreadable language record is kept as {Store.SetAside(EntryName)}.");
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            isSavingBlocked = true;
+            Log.Error($"The unreadable language record could not be moved aside, so nothing is saved over it: {error.Message}");
+        }
+    }
 
     private static void TryStore(string outcome, Action change)
     {

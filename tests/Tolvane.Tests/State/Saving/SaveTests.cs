@@ -71,6 +71,25 @@ public class SaveTests
         Assert.Equal(7, Stored()?.userGem);
     }
 
+    [Theory]
+    [InlineData("savedGames")]
+    [InlineData("preferences.json")]
+    public void A_file_linked_into_another_folder_is_written_through_its_link(string name)
+    {
+        using var host = ProfileHost.With();
+        var link = Path.Combine(host.DataFolder, name);
+        var target = Path.Combine(Directory.CreateDirectory(Path.Combine(host.DataFolder, "synced")).FullName, name);
+        File.WriteAllText(target, "old");
+        File.CreateSymbolicLink(link, target);
+
+        Assert.True(SaveDataManager.SaveNow());
+        Device.Preferences.SetString("changed", "yes");
+
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        Assert.NotEqual("old", File.ReadAllText(target));
+        Assert.Equal([link], Directory.GetFiles(host.DataFolder, name + "*"));
+    }
+
     [Fact]
     public void The_player_is_told_of_a_failed_save_and_a_vanished_folder_is_made_again()
     {

@@ -7,6 +7,8 @@ public sealed class DeviceStoreTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
 
+    private string RecordFile => Path.Combine(_host.DataFolder, "UserBasic_Data");
+
     public void Dispose() => _host.Dispose();
 
     [Fact]
@@ -26,15 +28,30 @@ public sealed class DeviceStoreTests : IDisposable
     [InlineData("another", """{"language":3}""")]
     [InlineData(null, "no record")]
     [InlineData(null, """{"language":3,"introShop":null}""")]
-    public void An_unreadable_language_record_is_replaced(string? password, string content)
+    public void An_unreadable_language_record_is_kept_aside_and_replaced(string? password, string content)
     {
         new SaveFileStore(_host.DataFolder, password ?? GameSettings.LanguageRecordPassword)
             .Save("UserBasic_Data", Encoding.UTF8.GetBytes(content));
+        var unreadable = File.ReadAllBytes(RecordFile);
         UserBasicDataHelper.InitData();
 
         Assert.True(UserBasicDataHelper.LoadBasicData());
         Assert.Equal(-1, GameData.localGameLanguage);
         Assert.DoesNotContain(GameSettings.LanguageRecordPassword, Assert.Single(_host.Log.Errors));
+        Assert.Equal(unreadable, File.ReadAllBytes(RecordFile + ".unreadable-20300304-090000"));
+    }
+
+    [Fact]
+    public void An_unreadable_language_record_that_cannot_be_moved_is_never_saved_over()
+    {
+        File.WriteAllText(RecordFile, "damaged");
+        Directory.CreateDirectory(RecordFile + ".unreadable-20300304-090000");
+
+        UserBasicDataHelper.InitData();
+        GameData.localGameLanguage = 3;
+
+        Assert.Equal("damaged", File.ReadAllText(RecordFile));
+        Assert.Equal(3, GameData.localGameLanguage);
     }
 
     [Fact]
