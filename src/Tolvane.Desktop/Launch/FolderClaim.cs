@@ -5,7 +5,8 @@ namespace Tolvane.Desktop;
 
 /// <summary>
 /// This game's lock on its data folder. The lock file bears a time of its own, so that the game can tell its lock from
-/// one that another game took after the folder was deleted and made again.
+/// one that another game took after the folder was deleted and made again: the file at the lock's path must show the
+/// same time as the file that the game holds open, which stays true when something merely touches it.
 /// </summary>
 internal sealed class FolderClaim : IFolderLock, IDisposable
 {
@@ -14,13 +15,12 @@ internal sealed class FolderClaim : IFolderLock, IDisposable
     private readonly Lock _gate = new();
     private readonly string _folder;
     private SafeFileHandle _held;
-    private DateTime _mark;
     private bool _isTaken;
 
     private FolderClaim(string folder, SafeFileHandle held)
     {
         _folder = folder;
-        (_held, _mark) = (held, Mark(held));
+        _held = Mark(held);
     }
 
     private string LockFile => LockFileOf(_folder);
@@ -32,7 +32,7 @@ internal sealed class FolderClaim : IFolderLock, IDisposable
     {
         lock (_gate)
         {
-            if (!_isTaken && File.GetLastWriteTimeUtc(LockFile) != _mark && !TakeAgain())
+            if (!_isTaken && File.GetLastWriteTimeUtc(LockFile) != File.GetLastWriteTimeUtc(_held) && !TakeAgain())
             {
                 _isTaken = true;
                 Log.Error(new FolderTakenException(_folder).Message);
@@ -49,11 +49,11 @@ internal sealed class FolderClaim : IFolderLock, IDisposable
 
     private static string LockFileOf(string folder) => Path.Combine(folder, "game.lock");
 
-    /// <summary>Gives the lock file a time that no other lock file has, and returns it as the file system keeps it.</summary>
-    private static DateTime Mark(SafeFileHandle held)
+    /// <summary>Gives the lock file a time that no other lock file has.</summary>
+    private static SafeFileHandle Mark(SafeFileHandle held)
     {
         File.SetLastWriteTimeUtc(held, FirstMark.AddSeconds(RandomNumberGenerator.GetInt32(int.MaxValue)));
-        return File.GetLastWriteTimeUtc(held);
+        return held;
     }
 
     /// <summary>Takes the lock again when its file has gone, folder and all. A lock file of another time is another game's.</summary>
@@ -71,7 +71,7 @@ internal sealed class FolderClaim : IFolderLock, IDisposable
         }
 
         _held.Dispose();
-        (_held, _mark) = (held, Mark(held));
+        _held = Mark(held);
         Log.Warning($"The lock of the data folder {_folder} had gone, so it was taken again.");
         return true;
     }

@@ -45,6 +45,20 @@ public sealed class FolderClaimTests : IDisposable
         Assert.Contains(game.Log.Errors, line => line.StartsWith("Another game has taken the data folder"));
     }
 
+    [Fact]
+    public void A_lock_file_that_something_touches_stays_the_games()
+    {
+        using var game = StartClaimed();
+        File.SetLastWriteTimeUtc(Path.Combine(game.DataFolder, "game.lock"), DateTime.UnixEpoch);
+        StaticHelper.AddOrReduceGem(7, notify: false);
+        SaveDataManager.SaveUserProfile_Locally();
+        game.Wait(1.5);
+        game.Quit();
+
+        Assert.Equal(game.Profile.userGem, Stored()?.userGem);
+        Assert.Empty(game.Log.Errors);
+    }
+
     private static UserProfile? Stored() =>
         SaveDataManager.LoadUserProfile_Locally_Password(GameSettings.ProfilePassword);
 
