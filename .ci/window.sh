@@ -5,7 +5,9 @@ bin=$(dirname "${BASH_SOURCE[0]}")/../artifacts/bin
 game=$bin/Tolvane.Desktop/release/Tolvane.Desktop
 playtest=$bin/Tolvane.Playtest/release/Tolvane.Playtest
 work=$(mktemp -d)
-trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
+# A check that starts servers of its own, which are no jobs of this shell, ends them in end_servers.
+end_servers() { :; }
+trap 'end_servers; kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
 
 # Nothing here may reach the desktop, the speakers or the files of whoever runs the checks.
 unset DISPLAY WAYLAND_DISPLAY
@@ -34,24 +36,41 @@ start_display() {
   wait_for "the window manager" test -e "$work/managed"
 }
 
+# game_path PATH: the path as the game sees it.
+game_path() { echo "$1"; }
+
 # start_game DATA_FOLDER [OPTION...]: sets $data, $pid and $window. What the game writes on standard error is shown,
-# and kept in $work/stderr until the next start.
+# and kept in $work/stderr until the next start. $game may be an array, as it is under Wine.
 start_game() {
   data=$1
   shift
   # A background job ignores SIGINT unless told otherwise.
-  env --default-signal=INT "$game" --data-dir "$data" "$@" 2> >(tee "$work/stderr" >&2) &
+  env --default-signal=INT "${game[@]}" --data-dir "$(game_path "$data")" "$@" 2> >(tee "$work/stderr" >&2) &
   pid=$!
   wait_for "the window" find_window
 }
 
 find_window() {
   kill -0 "$pid" || fail "the game ended before its window opened"
-  window=$(xdotool search --onlyvisible --name '^Tolvane Inc$')
+  # A window that closes while the search looks at it ends the search with an error; the next one does better.
+  window=$(xdotool search --onlyvisible --name '^Tolvane Inc$' 2>/dev/null)
 }
 
 # wait_for_event NAME: until the game has sent that analytics event.
 wait_for_event() { wait_for "the event $1" grep -qs "\"name\":\"$1\"" "$data/analytics-events.jsonl"; }
+
+has_reached() { grep -qs "\"TUT_Stage\":$1}" "$data/analytics-events.jsonl"; }
+
+# Only the lit button takes a tap, so clicking before it is there does no harm.
+click_once_more() {
+  has_reached "$3" && return
+  click "$1" "$2"
+  sleep 0.4
+  has_reached "$3"
+}
+
+# tutorial_step X Y STAGE: clicks until the tutorial has gone on to that stage.
+tutorial_step() { wait_for "stage $3 of the tutorial" click_once_more "$@"; }
 
 # click X Y: in canvas units from the top left; the window shows them at half size. The button is held a moment, as
 # a mouse's is.

@@ -1,3 +1,4 @@
 using Tolvane.Desktop;
 
+ParentConsole.Join();
 return GameCommand.Run(args);
