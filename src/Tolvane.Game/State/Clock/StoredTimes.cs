@@ -13,6 +13,10 @@ public static class StoredTimes
         QZ_CountDownId.IsRated, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic,
     ];
 
+    // Far before any device's clock, so that a moment stays one when a clock set back to its first day moves it before
+    // that: what lies before is a flag, a count or "never", such as the rating prompt's 0 and 1.
+    private static readonly long FirstMoment = new DateTime(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc).Ticks;
+
     /// <summary>Told after a move, for whatever holds a copy of a stored moment.</summary>
     public static readonly List<Action> subscribeShift = [];
 
@@ -47,6 +51,5 @@ public static class StoredTimes
         SaveDataManager.SaveUserProfile_Locally();
     }
 
-    // No device's clock reads earlier: what lies before is a flag, a count or "never", such as the rating prompt's 0 and 1.
-    private static bool IsMoment(long ticks) => ticks >= DateTime.UnixEpoch.Ticks;
+    private static bool IsMoment(long ticks) => ticks >= FirstMoment;
 }

@@ -12,6 +12,9 @@ public sealed class ClockJumpTests
     private static readonly TimeSpan Cooldown = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan LongestPaid = TimeSpan.FromDays(1);
 
+    // To ten minutes past the first midnight that a device's clock can show, where one without a battery starts.
+    private static readonly TimeSpan ToFirstDay = Start - DateTimeOffset.UnixEpoch - TimeSpan.FromMinutes(10);
+
     // The seconds that a start takes, which count as time away unless the clock lies behind the last stamp.
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(15);
 
@@ -24,6 +27,9 @@ public sealed class ClockJumpTests
         ["set back and put right while it runs"] = ([(-Jump, Focus), (Jump, Focus)], TimeSpan.Zero),
         ["set back while the machine sleeps"] = ([(-Jump, Sleep)], TimeSpan.Zero),
         ["set back while it is closed"] = ([(-Jump, Restart)], TimeSpan.Zero),
+        ["set to its first day and put right while it runs"] = ([(-ToFirstDay, Focus), (ToFirstDay, Focus)], TimeSpan.Zero),
+        ["set to its first day while it is closed and put right while it runs"] =
+            ([(-ToFirstDay, Restart), (ToFirstDay, Focus)], TimeSpan.Zero),
         ["set forward and put right while it is closed"] = ([(Jump, Restart), (-Jump, Restart)], Jump),
         ["the machine sleeps"] = ([(Nap, Sleep)], Nap),
         ["it is closed"] = ([(Nap, Restart)], Nap),
@@ -42,6 +48,9 @@ public sealed class ClockJumpTests
         game.UseSkill(1);
         var draws = TheDaysDraws();
 
+        // The day's gift taken: only a midnight that the player lives to gives it back.
+        QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
+
         foreach (var (jump, how) in moves)
         {
             how(game, jump);
@@ -59,6 +68,7 @@ public sealed class ClockJumpTests
         if (lived < Start.Date.AddDays(1) - Start)
         {
             Assert.Equal(draws, TheDaysDraws());
+            Assert.Equal(1, QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free));
         }
 
         // The day's gift taken and its quests done: both come back at the next midnight that the player lives to.
