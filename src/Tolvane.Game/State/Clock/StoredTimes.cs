@@ -17,6 +17,9 @@ public static class StoredTimes
     // that: what lies before is a flag, a count or "never", such as the rating prompt's 0 and 1.
     private static readonly long FirstMoment = new DateTime(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc).Ticks;
 
+    // Far after any device's clock, with room for the longest duration that is added to a moment.
+    private static readonly long LastMoment = new DateTime(9000, 1, 1, 0, 0, 0, DateTimeKind.Utc).Ticks;
+
     /// <summary>Told after a move, for whatever holds a copy of a stored moment.</summary>
     public static readonly List<Action> subscribeShift = [];
 
@@ -52,4 +55,12 @@ public static class StoredTimes
     }
 
     private static bool IsMoment(long ticks) => ticks >= FirstMoment;
+
+    /// <summary>
+    /// Whether every stored moment is one that a clock can reach, so that no date made from it, and no later move,
+    /// runs out of the calendar. A skill's last use is always a moment or 0, for "never".
+    /// </summary>
+    public static bool AreInRange(UserProfile profile) =>
+        Moments.All(key => !profile.userCountDown.TryGetValue((int)key, out var ticks) || ticks <= LastMoment)
+        && profile.allTalents.Values.All(talent => talent.skillUsedTime >= 0 && talent.skillUsedTime <= LastMoment);
 }

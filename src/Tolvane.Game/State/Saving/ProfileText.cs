@@ -11,6 +11,9 @@ public static class ProfileText
     /// </summary>
     public const int MostCharacters = 1 << 20;
 
+    // A name is a line on the chief executive's card; one many times that long takes the card a minute to lay out.
+    private const int MostNameCharacters = 64;
+
     public static string Write(UserProfile profile, bool asciiOnly = false) =>
         JsonText.Write(MyJsonConverter.ClassToJson(profile), asciiOnly);
 
@@ -37,10 +40,12 @@ public static class ProfileText
                 built => QZ_LazyUtils.Areas.Contains(built.Key) && built.Value is >= 0 and <= QZ_LazyUtils.floorOfBranch)
             && profile.investmentMap.All(post => IsPost(post.Key) && post.Value.floorId == post.Key)
             && profile.allTalents.All(talent => IsTalent(talent.Key) && talent.Value.talentId == talent.Key)
-            && StaticHelper.HoldsBalances(profile);
+            && StaticHelper.HoldsBalances(profile)
+            && profile.userDisplayName.Length <= MostNameCharacters
+            && StoredTimes.AreInRange(profile);
         if (!isPlayable)
         {
-            throw new FormatException("It has an unknown area, floor or talent, one under another's id, or a broken balance.");
+            throw new FormatException("It has an unknown area, floor or talent, one under another's id, a broken balance, or a name or a time out of bounds.");
         }
     }
 

@@ -29,6 +29,10 @@ public static class BadProfiles
         ["wealth below all bounds"] = """{"totalWealth":-Infinity}""",
         ["more gems than a number holds"] = """{"userGem":1e300}""",
         ["tickets below zero"] = """{"userTalentTicket":-5}""",
+        ["a name that no card holds"] = "{\"userDisplayName\":\"" + new string('x', 100_000) + "\"}",
+        ["a skill used after the calendar ends"] = """{"allTalents":{"10001":{"talentId":10001,"skillUsedTime":"9223372036854775000"}}}""",
+        ["a skill used before the calendar starts"] = """{"allTalents":{"10001":{"talentId":10001,"skillUsedTime":"-5"}}}""",
+        ["a boost that ends after the calendar"] = """{"userCountDown":{"1000":"3155378975999999999"}}""",
         ["a name longer than any save"] = "{\"userDisplayName\":\"" + new string('x', ProfileText.MostCharacters) + "\"}",
     };
 
