@@ -76,6 +76,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("AB 5: 3/10", "3/10 :5 BA")]
     [InlineData("x2 AB tolvane inc!", "!tolvane inc BA x2")]
     [InlineData("AB 1h 5m (x2)", ")x2( 1h 5m BA")]
+    [InlineData("AB --cloud-dir CD", "DC --cloud-dir BA")]
     public void RightToLeftTextKeepsNumbersAndLatinWordsInTheirOrder(string text, string expected)
     {
         var letters = text.Select((shown, i) => new Letter(char.IsUpper(shown) ? 'ب' : shown, i, 40, null)).ToArray();
