@@ -15,9 +15,6 @@ public sealed class WatchedGame(GameDriver game, Trail trail)
 
     public GameDriver Game => game;
 
-    /// <summary>What was done.</summary>
-    public Trail Trail => trail;
-
     public SortedSet<string> Popups { get; } = new(StringComparer.Ordinal);
 
     /// <summary>The game time that has been played, without the loading screens.</summary>
