@@ -14,4 +14,14 @@ public class MonkeyTests
         Assert.Equal(first.Fingerprint, again.Fingerprint);
         Assert.NotEqual(first.Fingerprint, other.Fingerprint);
     }
+
+    [Fact]
+    public void AReportKeepsOnlyTheLatestActionsButCountsAndDigestsThemAll()
+    {
+        var whole = MonkeyRun.Play(seed: 9, minutes: 1, last: int.MaxValue);
+        var latest = MonkeyRun.Play(seed: 9, minutes: 1, last: 5);
+
+        Assert.Equal(whole.Actions.TakeLast(5), latest.Actions);
+        Assert.Equal((whole.Actions.Count, whole.Fingerprint), ((int)latest.ActionCount, latest.Fingerprint));
+    }
 }

@@ -27,7 +27,7 @@ public sealed class MonkeyCommand : Command
     };
 
     private readonly Option<int> _last =
-        new("--last") { Description = "Actions shown of a failure.", DefaultValueFactory = _ => 30 };
+        new("--last") { Description = "Actions shown of a failure.", DefaultValueFactory = _ => MonkeyReport.DefaultLast };
 
     private readonly Option<bool> _json = new(MonkeyProcess.JsonOption) { Hidden = true };
 
@@ -67,11 +67,11 @@ public sealed class MonkeyCommand : Command
         return [];
     }
 
-    private static void Print(MonkeyReport report, int minutes, int last) => Console.WriteLine(report.Fault is null
-        ? $"Seed {report.Seed} ({report.Start}): clean, {report.Actions.Count} actions, fingerprint {report.Fingerprint}"
+    private static void Print(MonkeyReport report, int minutes) => Console.WriteLine(report.Fault is null
+        ? $"Seed {report.Seed} ({report.Start}): clean, {report.ActionCount} actions, fingerprint {report.Fingerprint}"
         : $"""
         Seed {report.Seed} ({report.Start}) FAILED; replay it with: monkey --seeds {report.Seed} --minutes {minutes}
-        {string.Join('\n', report.Actions.TakeLast(last).Select(action => "    " + action))}
+        {string.Join('\n', report.Actions.Select(action => "    " + action))}
         {report.Fault}
 
         """);
@@ -88,25 +88,26 @@ public sealed class MonkeyCommand : Command
 
     private int Run(ParseResult arguments)
     {
-        var (seeds, minutes) = (arguments.GetRequiredValue(_seeds), arguments.GetValue(_minutes));
+        var (seeds, minutes, last) =
+            (arguments.GetRequiredValue(_seeds), arguments.GetValue(_minutes), arguments.GetValue(_last));
         if (arguments.GetValue(_json))
         {
-            MonkeyProcess.Answer(MonkeyRun.Play(seeds[0], minutes));
+            MonkeyProcess.Answer(MonkeyRun.Play(seeds[0], minutes, last));
             return 0;
         }
 
         List<MonkeyReport> reports = [];
         IEnumerable<MonkeyReport> runs = seeds is [var only]
-            ? [MonkeyRun.Play(only, minutes)]
-            : MonkeyProcess.PlayAll(seeds, minutes, arguments.GetValue(_jobs));
+            ? [MonkeyRun.Play(only, minutes, last)]
+            : MonkeyProcess.PlayAll(seeds, minutes, last, arguments.GetValue(_jobs));
         foreach (var report in runs)
         {
             reports.Add(report);
-            Print(report, minutes, arguments.GetValue(_last));
+            Print(report, minutes);
         }
 
         var failed = reports.Count(report => report.Fault is not null);
-        var actions = reports.Sum(report => report.Actions.Count);
+        var actions = reports.Sum(report => report.ActionCount);
         Console.WriteLine($"{seeds.Length} seeds of {minutes} min, {actions} actions, {Coverage(reports)}: {failed} failed");
         return failed == 0 ? 0 : 1;
     }

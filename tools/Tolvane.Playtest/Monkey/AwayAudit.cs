@@ -23,8 +23,8 @@ internal sealed class AwayAudit
             throw new MonkeyFault($"A reward is paid twice: the offline bonus is for {TimeAway.Total}, of {_unpaid} unpaid.");
         }
 
-        // An offer that ends with its run is still owed.
-        if (offer is null && _offer is not null && _stage == Stage.Current)
+        // An offer that ends with its run is still owed, and so is one that something closed before it was collected.
+        if (offer is null && _offer is not null && _stage == Stage.Current && TimeAway.Total <= Tolerance)
         {
             _unpaid = TimeSpan.Zero;
         }

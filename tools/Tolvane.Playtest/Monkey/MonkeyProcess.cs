@@ -13,19 +13,20 @@ internal static class MonkeyProcess
     private const int SpareMinutes = 2;
 
     /// <summary>The reports, as they come in.</summary>
-    public static IEnumerable<MonkeyReport> PlayAll(IEnumerable<int> seeds, int minutes, int jobs) => Partitioner
+    public static IEnumerable<MonkeyReport> PlayAll(IEnumerable<int> seeds, int minutes, int last, int jobs) => Partitioner
         .Create(seeds, EnumerablePartitionerOptions.NoBuffering)
         .AsParallel()
         .WithDegreeOfParallelism(jobs)
         .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-        .Select(seed => Play(seed, minutes));
+        .Select(seed => Play(seed, minutes, last));
 
     /// <summary>Hands a report to the process that started this one.</summary>
     public static void Answer(MonkeyReport report) => Console.WriteLine(JsonSerializer.Serialize(report));
 
-    private static MonkeyReport Play(int seed, int minutes)
+    private static MonkeyReport Play(int seed, int minutes, int last)
     {
-        using var child = OwnProcess.Start(CommandName, "--seeds", $"{seed}", "--minutes", $"{minutes}", JsonOption);
+        using var child =
+            OwnProcess.Start(CommandName, "--seeds", $"{seed}", "--minutes", $"{minutes}", "--last", $"{last}", JsonOption);
         var answer = child.StandardOutput.ReadToEndAsync();
         if (!child.WaitForExit(TimeSpan.FromMinutes(minutes + SpareMinutes)))
         {

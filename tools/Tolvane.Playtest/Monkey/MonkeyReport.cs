@@ -3,7 +3,14 @@ namespace Tolvane.Playtest;
 /// <summary>How one seed went.</summary>
 public sealed record MonkeyReport(int Seed, string Start)
 {
+    /// <summary>How many of the latest actions a report keeps, unless asked for another number.</summary>
+    public const int DefaultLast = 30;
+
+    /// <summary>The latest actions, oldest first.</summary>
     public IReadOnlyList<string> Actions { get; init; } = [];
+
+    /// <summary>How many actions there were in all.</summary>
+    public long ActionCount { get; init; }
 
     /// <summary>The classes of the popups that opened.</summary>
     public IReadOnlyList<string> Popups { get; init; } = [];

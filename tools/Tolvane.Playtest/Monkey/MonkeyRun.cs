@@ -1,17 +1,16 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Tolvane.Playtest;
 
 /// <summary>One seed, from its boot to its report.</summary>
 public static class MonkeyRun
 {
-    public static MonkeyReport Play(int seed, int minutes)
+    /// <param name="last">How many of the latest actions the report keeps.</param>
+    public static MonkeyReport Play(int seed, int minutes, int last = MonkeyReport.DefaultLast)
     {
         var start = MonkeyStart.For(seed);
         using var cloud = new CloudFolder();
         using var game = start.Boot(cloud);
-        var watched = new WatchedGame(game);
+        using var trail = new Trail(last);
+        var watched = new WatchedGame(game, trail);
         string? fault = null;
         try
         {
@@ -22,12 +21,12 @@ public static class MonkeyRun
             fault = error is MonkeyFault ? error.Message : error.ToString();
         }
 
-        var story = string.Concat(watched.Trail) + (game.Profile is { } profile ? ProfileText.Write(profile) : "");
         return new(seed, start.ToString())
         {
-            Actions = watched.Trail,
+            Actions = [.. trail.Latest],
+            ActionCount = trail.Count,
             Popups = [.. watched.Popups],
-            Fingerprint = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(story)))[..8],
+            Fingerprint = trail.Fingerprint(game.Profile is { } profile ? ProfileText.Write(profile) : ""),
             Fault = fault,
         };
     }

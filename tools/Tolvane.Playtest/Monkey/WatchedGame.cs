@@ -4,7 +4,7 @@ namespace Tolvane.Playtest;
 /// A game that is checked after every input and every frame. Unlike the driver's, its inputs take no time: a window
 /// that has fallen behind delivers several between two frames.
 /// </summary>
-public sealed class WatchedGame(GameDriver game)
+public sealed class WatchedGame(GameDriver game, Trail trail)
 {
     private const int LongestBoot = 30;
 
@@ -15,15 +15,12 @@ public sealed class WatchedGame(GameDriver game)
 
     public GameDriver Game => game;
 
-    /// <summary>What was done, oldest first.</summary>
-    public List<string> Trail { get; } = [];
-
     public SortedSet<string> Popups { get; } = new(StringComparer.Ordinal);
 
     /// <summary>The game time that has been played, without the loading screens.</summary>
     public double Seconds => (double)_frames / GameTime.StepsPerSecond;
 
-    public void Note(string action) => Trail.Add($"{Seconds,7:F2} s  {action}");
+    public void Note(string action) => trail.Add($"{Seconds,7:F2} s  {action}");
 
     public void Step(int frames = 1)
     {
