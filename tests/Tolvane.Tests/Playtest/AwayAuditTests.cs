@@ -41,6 +41,6 @@ public class AwayAuditTests
     private static void Wake(WatchedGame watched, TimeSpan away)
     {
         watched.MoveClock(away);
-        watched.Input(stage => stage.SetFocus(true));
+        watched.Input(stage => stage.WakeUp());
     }
 }
