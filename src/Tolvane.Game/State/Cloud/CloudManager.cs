@@ -39,7 +39,8 @@ public sealed partial class CloudManager : Component
 
     /// <summary>
     /// Hands over the cloud's profile, or null when it holds none. A snapshot is read as a saved game is and taken
-    /// whole or not at all: one that holds anything else gives null too, and then <paramref name="refused"/> hears.
+    /// whole or not at all: one that holds anything else, or that was not stored whole, gives null too, and then
+    /// <paramref name="refused"/> hears.
     /// </summary>
     public void GetCloudProfile(Action<UserProfile?> back, Action<string>? fail, Action? refused = null)
     {

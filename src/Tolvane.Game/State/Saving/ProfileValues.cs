@@ -24,25 +24,34 @@ public static class ProfileValues
     private static IEnumerable<string> Strays(UserProfile profile)
     {
         // Coins, powers, multipliers and boosts are never below 0, and a sum that is no finite number stays so for good.
-        var floating = FloatingNumbers(profile, nameof(UserProfile)).Where(number => !(double.IsFinite(number.Value) && number.Value >= 0));
-        foreach (var (place, value) in floating)
+        var floating = FloatingNumbers(profile, nameof(UserProfile));
+        foreach (var (place, value) in floating.Where(number => !(double.IsFinite(number.Value) && number.Value >= 0)))
         {
-            yield return $"{place} = {value}";
+            yield return $"{place} = {JsonCoercion.Invariant.TextOf(value)}";
         }
 
-        // Every whole number of the profile's own is a count, a rank, an id or a moment, and none of those is below 0.
+        // Every whole number of the profile's own is a count, a rank, an id, a seed or a moment, and none is below 0.
         foreach (var (name, field) in RecordFields.Of(typeof(UserProfile)))
         {
-            if (field.GetValue(profile) is int or long && Convert.ToInt64(field.GetValue(profile)) < 0)
+            var whole = field.GetValue(profile) switch
             {
-                yield return $"{name} = {field.GetValue(profile)}";
+                int number => number,
+                long number => number,
+                _ => 0,
+            };
+            if (whole < 0)
+            {
+                yield return $"{name} = {whole}";
             }
         }
 
-        var levels = profile.allTalents.Values.Select(talent => ($"talent {talent.talentId}", talent.level))
-            .Concat(profile.investmentMap.Values.Select(record => ($"post {record.floorId}", record.level)))
-            .Concat(profile.warehouseLevel.Select(warehouse => ($"warehouse {warehouse.Key}", warehouse.Value)));
-        foreach (var (owner, level) in levels.Where(level => level.Item2 is < 1 or > QZ_Formula.MAX_LEVEL))
+        IEnumerable<(string Owner, int Level)> levels =
+        [
+            .. profile.allTalents.Values.Select(talent => ($"talent {talent.talentId}", talent.level)),
+            .. profile.investmentMap.Values.Select(record => ($"post {record.floorId}", record.level)),
+            .. profile.warehouseLevel.Select(warehouse => ($"warehouse {warehouse.Key}", warehouse.Value)),
+        ];
+        foreach (var (owner, level) in levels.Where(level => level.Level is < 1 or > QZ_Formula.MAX_LEVEL))
         {
             yield return $"the level of {owner} = {level}";
         }

@@ -65,7 +65,7 @@ public static class BadProfiles
 
     public static TheoryData<string> Names => [.. Texts.Keys];
 
-    /// <summary>Those that hold some text, which a snapshot holds only when someone wrote it there.</summary>
+    /// <summary>All but the empty text, which the cloud takes for no snapshot at all.</summary>
     public static IEnumerable<string> Written => Texts.Keys.Where(name => Texts[name].Length > 0);
 
     public static byte[] Bytes(string name) => Encoding.UTF8.GetBytes(Texts[name]);
