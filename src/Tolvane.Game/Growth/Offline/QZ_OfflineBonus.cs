@@ -8,6 +8,7 @@ public sealed partial class QZ_OfflineBonus : JX_PopBase
     private const int TimeAwayText = 2143;
 
     private static readonly TimeSpan ShortestAbsence = TimeSpan.FromSeconds(300);
+
     /// <summary>The longest time away that a bonus pays for.</summary>
     public static readonly TimeSpan LongestPaid = TimeSpan.FromDays(1);
 

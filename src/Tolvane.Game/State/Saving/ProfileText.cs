@@ -54,7 +54,7 @@ public static class ProfileText
         }
     }
 
-    internal static bool IsPost(int id) => QZ_LazyUtils.IsElevatorId(id) || QZ_StaticInvest.investMap.ContainsKey(id);
+    private static bool IsPost(int id) => QZ_LazyUtils.IsElevatorId(id) || QZ_StaticInvest.investMap.ContainsKey(id);
 
     internal static bool IsTalent(int id) => QZ_StaticTalent.talentMap.ContainsKey(People.CastId(id));
 }

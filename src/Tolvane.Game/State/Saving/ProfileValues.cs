@@ -6,9 +6,9 @@ namespace Tolvane.Game.State;
 /// Finds the numbers of a profile that no play could have made. A damaged or edited file holds them: taken on trust, one
 /// stops the income, opens a bonus that was never earned or spreads through every sum that it enters.
 /// </summary>
-public static class ProfileValues
+internal static class ProfileValues
 {
-    // Counts that a day's offers and quests keep, and the two that start at "none" (−1).
+    // The countdowns that hold counts, from 0 up.
     private static readonly QZ_CountDownId[] Counts =
     [
         QZ_CountDownId.TotalPlayTime, QZ_CountDownId.RatingAnswered, QZ_CountDownId.Shop_Talent_Buy,
@@ -16,6 +16,7 @@ public static class ProfileValues
         QZ_CountDownId.DrawCount_Elite, QZ_CountDownId.DrawCount_Epic,
     ];
 
+    // Those that hold −1 for "none" and a count or an index otherwise.
     private static readonly QZ_CountDownId[] CountsFromNone = [QZ_CountDownId.Shop_DiscountId, QZ_CountDownId.DailyQ_Finish];
 
     /// <summary>The first number that play never makes, with where it stands; null when there is none.</summary>
