@@ -57,9 +57,9 @@ public sealed class FolderCloud(string folder) : ICloudSaves
                 return new(content, metadata);
             }
 
-            // Empty rather than a failure, or the player could never upload over it.
+            // Damaged rather than a failure, or the player could never upload over it.
             Log.Warning($"The cloud snapshot {name} is damaged.");
-            return Snapshot.Empty;
+            return Snapshot.Damaged;
         }
         catch (FileNotFoundException)
         {

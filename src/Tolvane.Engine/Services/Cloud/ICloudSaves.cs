@@ -11,7 +11,10 @@ public interface ICloudSaves
     /// <summary>Lets the player pick from the service's saved games.</summary>
     void ShowList(string title, Action<CloudResult, SnapshotChoice> answer);
 
-    /// <summary>Reads a snapshot. One that does not exist yet comes back empty, as does one that could not be opened.</summary>
+    /// <summary>
+    /// Reads a snapshot. One that does not exist yet comes back empty, as does one that could not be opened; one that
+    /// was not stored whole comes back damaged.
+    /// </summary>
     void Open(string name, Action<CloudResult, Snapshot> answer);
 
     /// <summary>Replaces a snapshot; after a failure the old one stands.</summary>

@@ -8,7 +8,9 @@ public sealed partial class QZ_OfflineBonus : JX_PopBase
     private const int TimeAwayText = 2143;
 
     private static readonly TimeSpan ShortestAbsence = TimeSpan.FromSeconds(300);
-    private static readonly TimeSpan LongestPaid = TimeSpan.FromDays(1);
+
+    /// <summary>The longest time away that a bonus pays for.</summary>
+    public static readonly TimeSpan LongestPaid = TimeSpan.FromDays(1);
 
     private static readonly RewardVideo Video =
         new(QZ_AnaEvent.ADV_DoubleOffline, QZ_AnaEvent.ADV_OK_DoubleOffline, QZ_AnaEvent.ADV_FAIL_DoubleOffline);

@@ -23,7 +23,8 @@ public sealed partial class CloudManager : Component
     public static CloudManager? instance;
     public string SaveName = "Dravel_Save01";
 
-    private Action<string>? loadCallBack;
+    /// <summary>Hears the snapshot's text, or null for a damaged one.</summary>
+    private Action<string?>? loadCallBack;
     private Action<SnapshotMetadata?>? metaCallBack;
     private Action? saveCallBack;
     private Action<string>? fallCallBack;
@@ -38,7 +39,8 @@ public sealed partial class CloudManager : Component
 
     /// <summary>
     /// Hands over the cloud's profile, or null when it holds none. A snapshot is read as a saved game is and taken
-    /// whole or not at all: one that holds anything else gives null too, and then <paramref name="refused"/> hears.
+    /// whole or not at all: one that holds anything else, or that was not stored whole, gives null too, and then
+    /// <paramref name="refused"/> hears.
     /// </summary>
     public void GetCloudProfile(Action<UserProfile?> back, Action<string>? fail, Action? refused = null)
     {
@@ -55,13 +57,13 @@ public sealed partial class CloudManager : Component
 
         getString(Receive, fail);
 
-        void Receive(string text)
+        void Receive(string? text)
         {
-            Log.Debug($" _s = {text.Length} characters");
+            Log.Debug($" _s = {text?.Length} characters");
             Answer(text);
         }
 
-        void Answer(string text)
+        void Answer(string? text)
         {
             var profile = ToProfile(text, out var isRefused);
             back(profile);
@@ -126,9 +128,15 @@ public sealed partial class CloudManager : Component
     private static T? Take<T>(ref T? receiver)
         where T : Delegate => Interlocked.Exchange(ref receiver, null);
 
-    private static UserProfile? ToProfile(string text, out bool isRefused)
+    private static UserProfile? ToProfile(string? text, out bool isRefused)
     {
-        isRefused = false;
+        isRefused = text is null;
+        if (text is null)
+        {
+            Log.Warning("The cloud snapshot was not stored whole.");
+            return null;
+        }
+
         try
         {
             return text.Length > LongestEmptySnapshot ? ProfileText.Read(text) : null;
@@ -141,7 +149,7 @@ public sealed partial class CloudManager : Component
         }
     }
 
-    private void getString(Action<string> back, Action<string>? fail)
+    private void getString(Action<string?> back, Action<string>? fail)
     {
         (loadCallBack, fallCallBack) = (back, fail);
         GetSnapshot(SaveName);
@@ -160,8 +168,9 @@ public sealed partial class CloudManager : Component
     }
 
     // Decoding stops one character past the longest text that the reader takes, since it refuses any longer one.
-    private void GetSnapshot(string name) => Open(name, snapshot => Take(ref loadCallBack)?.Invoke(
-        Encoding.ASCII.GetString(snapshot.Content, 0, Math.Min(snapshot.Content.Length, ProfileText.MostCharacters + 1))));
+    private void GetSnapshot(string name) => Open(name, snapshot => Take(ref loadCallBack)?.Invoke(snapshot.IsDamaged
+        ? null
+        : Encoding.ASCII.GetString(snapshot.Content, 0, Math.Min(snapshot.Content.Length, ProfileText.MostCharacters + 1))));
 
     private void SaveSnapshot(string name)
     {

@@ -12,14 +12,30 @@ public readonly struct JsonCoercion(CultureInfo culture)
     public static JsonCoercion DeviceFormat => new(Device.Culture);
 
     /// <summary>A number's value or a string's text parsed; 0 for anything else.</summary>
-    public double Number(JsonNode? node) => node?.GetValueKind() switch
+    public double Number(JsonNode? node) => TryNumber(node, out var value) ? value : 0;
+
+    /// <summary>
+    /// A number's value or a string's text parsed, and 0 for null; false for a flag, an object, an array or text that
+    /// is no number.
+    /// </summary>
+    public bool TryNumber(JsonNode? node, out double value)
     {
-        JsonValueKind.Number => node.AsValue().TryGetValue(out double value)
-            ? value
-            : double.Parse(node.ToJsonString(), CultureInfo.InvariantCulture),
-        JsonValueKind.String when double.TryParse(node.ToString(), NumberStyles.Float, culture, out var value) => value,
-        _ => 0,
-    };
+        value = 0;
+        switch (node?.GetValueKind())
+        {
+            case null or JsonValueKind.Null:
+                return true;
+            case JsonValueKind.Number:
+                value = node.AsValue().TryGetValue(out double number)
+                    ? number
+                    : double.Parse(node.ToJsonString(), CultureInfo.InvariantCulture);
+                return true;
+            case JsonValueKind.String:
+                return double.TryParse(node.ToString(), NumberStyles.Float, culture, out value);
+            default:
+                return false;
+        }
+    }
 
     public int Integer(JsonNode? node) => (int)Number(node);
 

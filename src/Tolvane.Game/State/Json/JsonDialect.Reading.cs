@@ -70,7 +70,7 @@ internal abstract partial class JsonDialect
     {
         _ when type.IsEnum => type == typeof(GiftID) ? ReadEnumerator(type, node) : Coerce.Text(node),
         TypeCode.Int32 => ReadInteger(node),
-        TypeCode.Byte => (byte)Coerce.Integer(node),
+        TypeCode.Byte => (byte)ReadInteger(node),
         TypeCode.Boolean => Coerce.Flag(node),
         TypeCode.Single or TypeCode.Double or TypeCode.Int64 or TypeCode.UInt64 => Coerce.Parse(node, type),
         _ when IsEventElement(type) => ReadEvent(type, node),
@@ -80,9 +80,9 @@ internal abstract partial class JsonDialect
     private object? ReadField(Type type, JsonNode member) => Type.GetTypeCode(type) switch
     {
         _ when type.IsEnum => ReadEnumerator(type, member),
-        TypeCode.Char => (char)Coerce.Integer(member),
-        TypeCode.Double => Coerce.Number(member),
-        TypeCode.Single => (float)Coerce.Number(member),
+        TypeCode.Char => (char)ReadInteger(member),
+        TypeCode.Double => ReadNumber(member),
+        TypeCode.Single => (float)ReadNumber(member),
         TypeCode.Byte or TypeCode.SByte or TypeCode.Int16 or TypeCode.UInt16 or TypeCode.UInt32 =>
             throw new NotSupportedException(""),
         _ when type.IsAssignableTo(typeof(JsonNode)) => member,
@@ -141,7 +141,7 @@ internal abstract partial class JsonDialect
 
     private MyEvent? ReadEvent(Type family, JsonNode? node)
     {
-        var id = (EventId)Coerce.Integer(Shaped<JsonObject>(node)?[nameof(MyEvent.evid)]);
+        var id = (EventId)ReadInteger(Shaped<JsonObject>(node)?[nameof(MyEvent.evid)]);
         if (MyEvent.Create(id, definition: family == typeof(ServerEvent)) is not { } record)
         {
             ReportUnknownEvent(id);
@@ -152,10 +152,15 @@ internal abstract partial class JsonDialect
         return record;
     }
 
+    // Read as 0, text where a number belongs would pass for a value that the game had saved.
+    protected double ReadNumber(JsonNode? node) => Coerce.TryNumber(node, out var number) || !RefusesWrongShapes
+        ? number
+        : throw new FormatException($"Expected a number at {node?.GetPath()}, but found {node?.GetValueKind()}.");
+
     // Cut to the range, a number that no 32-bit field could have held would pass for one that it did.
-    private int ReadInteger(JsonNode? node)
+    protected int ReadInteger(JsonNode? node)
     {
-        var number = Coerce.Number(node);
+        var number = ReadNumber(node);
         return number is > int.MinValue - 1d and < int.MaxValue + 1d || !RefusesWrongShapes
             ? (int)number
             : throw new FormatException($"Expected a 32-bit number at {node?.GetPath()}, but found {Coerce.TextOf(number)}.");

@@ -36,7 +36,7 @@ internal abstract partial class JsonDialect
 
     protected abstract int NumberOf(Enum value);
 
-    protected virtual object ReadEnumerator(Type type, JsonNode? node) => Enum.ToObject(type, Coerce.Integer(node));
+    protected virtual object ReadEnumerator(Type type, JsonNode? node) => Enum.ToObject(type, ReadInteger(node));
 
     /// <summary>A map's key that is no enumeration, 32- or 64-bit integer or text.</summary>
     protected abstract object ReadUnusualKey(string name, Type type);

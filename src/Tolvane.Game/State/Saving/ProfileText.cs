@@ -47,9 +47,14 @@ public static class ProfileText
         {
             throw new FormatException("It has an unknown area, floor or talent, one under another's id, a broken balance, or a name or a time out of bounds.");
         }
+
+        if (ProfileValues.FindStray(profile) is { } stray)
+        {
+            throw new FormatException($"It holds {stray}, which no play makes.");
+        }
     }
 
     private static bool IsPost(int id) => QZ_LazyUtils.IsElevatorId(id) || QZ_StaticInvest.investMap.ContainsKey(id);
 
-    private static bool IsTalent(int id) => QZ_StaticTalent.talentMap.ContainsKey(People.CastId(id));
+    internal static bool IsTalent(int id) => QZ_StaticTalent.talentMap.ContainsKey(People.CastId(id));
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Tolvane.Tests.State;
 
 namespace Tolvane.Tests.Growth;
@@ -88,21 +89,36 @@ public sealed class CloudBoxTests : IDisposable
         Assert.Equal(2, QZ_LazyUtils.GetTotalFloor());
     }
 
+    /// <summary>Every text that no save holds, and two snapshots that were not stored whole.</summary>
+    public static TheoryData<string> Damages => [.. BadProfiles.Written, "a flipped byte", "a file cut short"];
+
     [Theory]
-    [InlineData("coins that are no number")]
-    [InlineData("tickets below zero")]
-    [InlineData("a name longer than any save")]
-    public void A_copy_that_no_save_could_hold_is_refused_with_a_word_and_can_be_uploaded_over(string kind)
+    [MemberData(nameof(Damages))]
+    public void A_copy_that_no_save_could_hold_is_called_damaged_changes_nothing_and_can_be_uploaded_over(string kind)
     {
         using var game = new GameDriver(_cloud.Options(Profiles.SmallTeam));
-        var gems = game.Profile.userGem;
+        var (profile, gems) = (game.Profile, game.Profile.userGem);
         Directory.CreateDirectory(_cloud.Location);
-        Device.Services.Cloud!.Commit("Dravel_Save01", new(BadProfiles.Bytes(kind), new()), [], _ => { });
-        game.Step();
+        if (kind is "a flipped byte" or "a file cut short")
+        {
+            Device.Services.Cloud!.Commit("Dravel_Save01", new(Encoding.ASCII.GetBytes(ProfileText.Write(Profiles.LateGame())), new()), [], _ => { });
+            game.Step();
+            var whole = File.ReadAllBytes(_cloud.SnapshotFile);
+            File.WriteAllBytes(_cloud.SnapshotFile, kind == "a file cut short" ? whole[..^9] : [.. whole[..500], (byte)(whole[500] ^ 1), .. whole[501..]]);
+        }
+        else
+        {
+            Device.Services.Cloud!.Commit("Dravel_Save01", new(BadProfiles.Bytes(kind), new()), [], _ => { });
+            game.Step();
+        }
 
         var box = game.OpenCloud();
         Assert.True(game.Shows(910140));
+        Assert.False(game.Shows(2188));
         Assert.False(box.Cloud_DownLoad_Btn.IsRunning);
+        Assert.Null(box.cacheSave);
+        Assert.Same(profile, game.Profile);
+        Assert.False(SaveDataManager.IsSavingBlocked);
         game.Transfer(box, box.UploadButton);
         Assert.True(game.Shows(2184));
         game.Restart();

@@ -65,8 +65,10 @@ public sealed class CloudTests : IDisposable
 
         foreach (var damaged in flipped.Concat([[], whole[..^9], "{}"u8.ToArray(), BadProfiles.Bytes("deep records")]))
         {
+            _heard.Clear();
             File.WriteAllBytes(SnapshotFile, damaged);
             Assert.Null(Download(host));
+            Assert.Equal(["refused"], _heard);
         }
 
         Assert.Equal(local, File.ReadAllBytes(localFile));

@@ -33,10 +33,40 @@ public static class BadProfiles
         ["a skill used after the calendar ends"] = """{"allTalents":{"10001":{"talentId":10001,"skillUsedTime":"9223372036854775000"}}}""",
         ["a skill used before the calendar starts"] = """{"allTalents":{"10001":{"talentId":10001,"skillUsedTime":"-5"}}}""",
         ["a boost that ends after the calendar"] = """{"userCountDown":{"1000":"3155378975999999999"}}""",
+        ["a power that is no number"] = """{"allTalents":{"10001":{"talentId":10001,"productionPower":NaN}}}""",
+        ["an endless multiplier"] = """{"allTalents":{"10001":{"talentId":10001,"salesMultipler":Infinity}}}""",
+        ["a power below zero"] = """{"allTalents":{"10001":{"talentId":10001,"offlineSales":-1}}}""",
+        ["a boost below zero"] = """{"permanentBuff":{"1001":"-0.5"}}""",
+        ["a sales box below all bounds"] = """{"investmentMap":{"101":{"floorId":101,"Coin_Floor":-Infinity}}}""",
+        ["a sales box far below zero"] = """{"investmentMap":{"101":{"floorId":101,"Coin_Floor":-1E+300}}}""",
+        ["a warehouse below zero"] = """{"investmentMap":{"-101":{"floorId":-101,"Coin_Storage":-5}}}""",
+        ["a floor level below zero"] = """{"investmentMap":{"101":{"floorId":101,"level":-1000}}}""",
+        ["a floor level of zero"] = """{"investmentMap":{"101":{"floorId":101,"level":0}}}""",
+        ["a manager level past the last"] = """{"allTalents":{"10001":{"talentId":10001,"level":10000}}}""",
+        ["a warehouse level below zero"] = """{"warehouseLevel":{"11":-50}}""",
+        ["a warehouse level past the last"] = """{"warehouseLevel":{"21":10000}}""",
+        ["a player level below zero"] = """{"userLv":-7}""",
+        ["an office past the top"] = """{"userOfficeRank":13}""",
+        ["a technology level below zero"] = """{"userSettingMap":{"10005":-3}}""",
+        ["a count of hires below zero"] = """{"userCountDown":{"5002":"-2"}}""",
+        ["more time owed than a bonus pays"] = """{"userCountDown":{"1100":"864000000001"}}""",
+        ["time owed below zero"] = """{"userCountDown":{"1100":"-1"}}""",
+        ["fusions below zero"] = """{"allTalents":{"10001":{"talentId":10001,"fusion":-1}}}""",
+        ["an unknown manager"] = """{"investmentMap":{"101":{"floorId":101,"runTalentId":777}}}""",
+        ["an unknown director"] = """{"selectedTalents":{"0":777}}""",
+        ["a house past the last"] = """{"housingId":17}""",
+        ["text for coins"] = """{"userCoin":"abc"}""",
+        ["text for gems"] = """{"userGem":"abc"}""",
+        ["text for a level"] = """{"allTalents":{"10001":{"talentId":10001,"level":"abc"}}}""",
+        ["text for a warehouse level"] = """{"warehouseLevel":{"11":"abc"}}""",
+        ["a flag for a power"] = """{"allTalents":{"10001":{"talentId":10001,"productionPower":true}}}""",
         ["a name longer than any save"] = "{\"userDisplayName\":\"" + new string('x', ProfileText.MostCharacters) + "\"}",
     };
 
     public static TheoryData<string> Names => [.. Texts.Keys];
+
+    /// <summary>All but the empty text, which the cloud takes for no snapshot at all.</summary>
+    public static IEnumerable<string> Written => Texts.Keys.Where(name => Texts[name].Length > 0);
 
     public static byte[] Bytes(string name) => Encoding.UTF8.GetBytes(Texts[name]);
 }
