@@ -1,9 +1,14 @@
 using System.CommandLine;
+using SDL;
+using static SDL.SDL3;
 
 namespace Tolvane.Desktop;
 
-/// <summary>The command line. Whatever is wrong with it, or with what it points at, is told in one line.</summary>
-internal sealed class GameCommand : RootCommand
+/// <summary>
+/// The command line. Whatever is wrong with it, or with what it points at, is told in one line; in a box as well where
+/// no console shows that line, so that a player who started the game from a shortcut learns why it did not start.
+/// </summary>
+internal sealed unsafe class GameCommand : RootCommand
 {
     private const int FailureExit = 1;
     private const int UsageExit = 2;
@@ -40,26 +45,56 @@ internal sealed class GameCommand : RootCommand
 
     public static int Run(string[] arguments)
     {
+        // A timer that delivers the reminders has nobody to close a box, and would wait on it for ever.
+        var inBoxes = ParentConsole.IsUnheard && !arguments.Contains("--deliver-reminders");
         var parsed = new GameCommand().Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var first, ..])
         {
-            Complain($"{first.Message} See --help.");
+            Complain($"{first.Message} See --help.", inBoxes);
             return UsageExit;
         }
 
+        // The help and the version, kept for a box.
+        using var answer = new StringWriter();
         try
         {
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+            return parsed.Invoke(new InvocationConfiguration
+            {
+                EnableDefaultExceptionHandler = false,
+                Output = inBoxes ? answer : Console.Out,
+            });
         }
         catch (LaunchException error)
         {
-            Complain(error.Message);
+            Complain(error.Message, inBoxes);
             return FailureExit;
+        }
+        finally
+        {
+            if (answer.GetStringBuilder().Length > 0)
+            {
+                Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, answer.ToString().TrimEnd());
+            }
         }
     }
 
-    private static void Complain(string message) =>
-        Console.Error.WriteLine(string.Join(' ', message.Split(['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries)));
+    private static void Complain(string message, bool inBox)
+    {
+        var line = string.Join(' ', message.Split(['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries));
+        Console.Error.WriteLine(line);
+        if (inBox)
+        {
+            Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, line);
+        }
+    }
+
+    private static void Show(SDL_MessageBoxFlags kind, string text)
+    {
+        if (!SDL_ShowSimpleMessageBox(kind, GameWindow.Title, text, null))
+        {
+            Console.Error.WriteLine($"Cannot show a message box: {SDL_GetError()}");
+        }
+    }
 
     private static Option<bool> Flag(string name, string description) => new(name) { Description = description };
 

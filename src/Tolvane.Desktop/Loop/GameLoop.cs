@@ -12,7 +12,7 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window)
     public void RunUntil(Func<bool> isOver)
     {
         ShowFirstFrame();
-        var clock = new StepClock(Device.Clock, BootClock.SinceStart);
+        var clock = new StepClock(Device.Clock, BootClock.OfThisSystem);
         var lastFrame = stage.Frame;
         while (!isOver())
         {
