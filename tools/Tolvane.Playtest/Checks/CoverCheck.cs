@@ -57,7 +57,8 @@ public sealed class CoverCheck
 
     private static bool IsSpeech(Node node) => QZ_Tutor.instance?.Speech_Rect is { } speech && node.IsWithin(speech);
 
-    private static Rect? TextArea(DrawnNode drawn)
+    /// <summary>Where the letters of a drawn label lie on the stage, so far as masks leave them; null when they hardly show.</summary>
+    public static Rect? TextArea(DrawnNode drawn)
     {
         // Without the leading above the letters and the tails of those that hang below the line.
         var label = (Label)drawn.Node;
