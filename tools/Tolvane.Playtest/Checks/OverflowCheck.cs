@@ -2,7 +2,7 @@ namespace Tolvane.Playtest;
 
 /// <summary>
 /// Finds text that runs out of the pill, panel or picture that it is written on: the nearest picture drawn behind it in its
-/// layer whose solid shape holds the middle of the text. Text that sits free on a ground lies wholly on that ground, so it
+/// layer whose solid shape lies under the middle of the text. Text that sits free on a ground lies wholly on that ground, so it
 /// passes, and so does text over a picture that only lies near it.
 /// </summary>
 public sealed class OverflowCheck
