@@ -2,7 +2,7 @@ namespace Tolvane.Playtest;
 
 /// <summary>
 /// Finds text that a picture drawn after it hides, and notices or the guide's speech over the title, the close button or
-/// the new talent of the popup in front. Within a layer anything may hide a text; across layers only a reward toast
+/// the new talent of the popup in front, or over a text that the guide asks the player to read. Within a layer anything may hide a text; across layers only a reward toast
 /// does, since it lands where the player reads next. A popup is meant to hide what lies behind it, and text that scrolls
 /// may pass under what stays put.
 /// </summary>
@@ -46,6 +46,16 @@ public sealed class CoverCheck
             {
                 var hiders = Floating(drawn, start, card.WorldBounds).Concat(Floating(drawn, start, card.Verdict.WorldBounds));
                 problems.AddRange(hiders.Distinct().Select(hider => $"{hider} covers the new talent in {front.Name}"));
+            }
+        }
+
+        // A notice that lands over them says something that cannot wait, so the guide alone must keep clear of them.
+        foreach (var label in QZ_Tutor.instance?.ToRead ?? [])
+        {
+            if (drawn.FindIndex(node => node.Node == label) is var index and >= 0 && TextArea(drawn[index]) is { } text)
+            {
+                problems.AddRange(Floating(drawn, index + 1, text, IsSpeech)
+                    .Select(hider => $"{hider} covers \"{label.Text}\", which the guide asks the player to read"));
             }
         }
 
@@ -110,7 +120,7 @@ public sealed class CoverCheck
         return null;
     }
 
-    private IEnumerable<Node> Floating(List<DrawnNode> drawn, int start, Rect area) =>
-        drawn.Skip(Math.Max(0, start)).Where(node => Floats(node.Node) && _opacity.ShareHidden(node, area) > 0)
+    private IEnumerable<Node> Floating(List<DrawnNode> drawn, int start, Rect area, Func<Node, bool>? floats = null) =>
+        drawn.Skip(Math.Max(0, start)).Where(node => (floats ?? Floats)(node.Node) && _opacity.ShareHidden(node, area) > 0)
             .Select(node => node.Node.Ancestor<NoticeSlot>() ?? (Node?)QZ_Tutor.instance?.Speech_Rect ?? node.Node).Distinct();
 }
