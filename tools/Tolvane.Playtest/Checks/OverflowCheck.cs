@@ -1,9 +1,9 @@
 namespace Tolvane.Playtest;
 
 /// <summary>
-/// Finds text that runs out of the pill, panel or picture that it is written on: the nearest picture drawn behind it in its
-/// layer whose solid shape lies under the middle of the text. Text that sits free on a ground lies wholly on that ground, so it
-/// passes, and so does text over a picture that only lies near it.
+/// Finds text that runs out of the pill, panel or picture that it is written on: the nearest picture drawn behind it in
+/// its layer whose solid shape lies under the middle of the text, across a good part of its height. Text that sits free
+/// on a ground lies wholly on that ground, so it passes, and so does text over a picture that only lies near it.
 /// </summary>
 public sealed class OverflowCheck
 {
@@ -23,7 +23,8 @@ public sealed class OverflowCheck
         for (var i = 0; i < drawn.Count; i++)
         {
             if (drawn[i].Node is Label { Text.Length: > 0 } label && CoverCheck.TextArea(drawn[i]) is { } text
-                && Backing(drawn, i, text) is var (backing, shape) && Overrun(text, shape, label.Style.Align) is var overrun and > Slack)
+                && Backing(drawn, i, text) is var (backing, shape)
+                && Overrun(text, shape, label.Style.Align) is var overrun and > Slack)
             {
                 yield return $"\"{label.Text.ReplaceLineEndings(" ")}\" ({label}) runs {overrun:0} units out of {backing}";
             }

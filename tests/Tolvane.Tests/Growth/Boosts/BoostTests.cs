@@ -87,8 +87,9 @@ public class BoostTests
 
         game.Wait(2);
         Assert.Equal(9, game.Profile.userGem);
-        Assert.InRange(QZ_StaticBuff.TimeLeft(QZ_StaticBuff.PROFIT), TimeSpan.FromHours(5) - TimeSpan.FromSeconds(10), TimeSpan.FromHours(5));
-        Assert.InRange(QZ_StaticBuff.TimeLeft(QZ_StaticBuff.SPEED), TimeSpan.FromHours(4) - TimeSpan.FromSeconds(10), TimeSpan.FromHours(4));
+        var late = TimeSpan.FromSeconds(10);
+        Assert.InRange(QZ_StaticBuff.TimeLeft(QZ_StaticBuff.PROFIT), TimeSpan.FromHours(5) - late, TimeSpan.FromHours(5));
+        Assert.InRange(QZ_StaticBuff.TimeLeft(QZ_StaticBuff.SPEED), TimeSpan.FromHours(4) - late, TimeSpan.FromHours(4));
         Assert.Equal(("5H", "4H"), (game.The<Label>(icons.ProfitIcon).Text, game.The<Label>(icons.SpeedIcon).Text));
         Assert.Equal(2, CalcUtils.OneHourProfit() / slowProfit, 4);
     }
