@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tolvane.Tests.Growth;
 
 public class HomeBarTests
@@ -74,9 +76,17 @@ public class HomeBarTests
         {
             for (var frame = 0; frame < seconds * GameTime.StepsPerSecond; frame++, game.Step())
             {
-                Assert.Equal((badge.IsRunning, badge.Text), (bar.profit_On.Active, bar.profit_Timer.Text));
+                Assert.Equal(bar.profit_On.Active, badge.IsRunning);
+                if (badge.IsRunning)
+                {
+                    Assert.Equal(BoostTimer.ShortTime(Read(bar.profit_Timer.Text)), badge.Text);
+                }
             }
         }
+
+        // "4:29:59" or "00:02".
+        static TimeSpan Read(string clock) => TimeSpan.FromSeconds(
+            clock.Split(':').Aggregate(0L, (seconds, part) => (seconds * 60) + long.Parse(part, CultureInfo.InvariantCulture)));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Tolvane.Playtest;
 
 /// <summary>
 /// Finds text that a picture drawn after it hides, and notices or the guide's speech over the title, the close button or
-/// the new talent of the popup in front. Within a layer anything may hide a text; across layers only a reward toast
+/// the new talent of the popup in front, or over a text that the guide asks the player to read. Within a layer anything may hide a text; across layers only a reward toast
 /// does, since it lands where the player reads next. A popup is meant to hide what lies behind it, and text that scrolls
 /// may pass under what stays put.
 /// </summary>
@@ -49,6 +49,16 @@ public sealed class CoverCheck
             }
         }
 
+        // A notice that lands over them says something that cannot wait, so the guide alone must keep clear of them.
+        foreach (var label in QZ_Tutor.instance?.ToRead ?? [])
+        {
+            if (drawn.FindIndex(node => node.Node == label) is var index and >= 0 && TextArea(drawn[index]) is { } text)
+            {
+                problems.AddRange(Floating(drawn, index + 1, text, IsSpeech)
+                    .Select(hider => $"{hider} covers \"{label.Text}\", which the guide asks the player to read"));
+            }
+        }
+
         return problems;
     }
 
@@ -57,7 +67,8 @@ public sealed class CoverCheck
 
     private static bool IsSpeech(Node node) => QZ_Tutor.instance?.Speech_Rect is { } speech && node.IsWithin(speech);
 
-    private static Rect? TextArea(DrawnNode drawn)
+    /// <summary>Where the letters of a drawn label lie on the stage, so far as masks leave them; null when they hardly show.</summary>
+    public static Rect? TextArea(DrawnNode drawn)
     {
         // Without the leading above the letters and the tails of those that hang below the line.
         var label = (Label)drawn.Node;
@@ -109,7 +120,7 @@ public sealed class CoverCheck
         return null;
     }
 
-    private IEnumerable<Node> Floating(List<DrawnNode> drawn, int start, Rect area) =>
-        drawn.Skip(Math.Max(0, start)).Where(node => Floats(node.Node) && _opacity.ShareHidden(node, area) > 0)
+    private IEnumerable<Node> Floating(List<DrawnNode> drawn, int start, Rect area, Func<Node, bool>? floats = null) =>
+        drawn.Skip(Math.Max(0, start)).Where(node => (floats ?? Floats)(node.Node) && _opacity.ShareHidden(node, area) > 0)
             .Select(node => node.Node.Ancestor<NoticeSlot>() ?? (Node?)QZ_Tutor.instance?.Speech_Rect ?? node.Node).Distinct();
 }

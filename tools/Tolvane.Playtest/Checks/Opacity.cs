@@ -12,7 +12,11 @@ public sealed class Opacity
     // What lets less than a quarter of the light through hides what lies behind it; a dimming shade does not.
     private const byte Hiding = 192;
 
+    // A pixel at least this solid is part of the shape that a text may be written on.
+    private const byte Solid = 128;
+
     private readonly Dictionary<(Picture, int, int, int), (byte[] Alphas, int Stride)> _alphas = [];
+    private readonly Dictionary<(Picture, int, int, int), Rect?> _shapes = [];
 
     /// <summary>The share of an area on the stage that a drawn image hides.</summary>
     public float ShareHidden(DrawnNode drawn, Rect area)
@@ -56,6 +60,47 @@ public sealed class Opacity
         }
 
         return all == 0 ? 0 : (float)hidden / all;
+    }
+
+    /// <summary>
+    /// Where a drawn image's picture is solid, as a rectangle on the stage: a panel without its shadow, a portrait without
+    /// the empty margin of its picture. Null when nothing of it is solid or it shows only in part.
+    /// </summary>
+    public Rect? SolidArea(DrawnNode drawn)
+    {
+        if (drawn.Node is not Image { ShowsPicture: true, Picture: { } picture } image || image.FillAmount < 1)
+        {
+            return null;
+        }
+
+        var drawnArea = image.DrawnArea;
+        var (width, height) = (Pixels(drawnArea.Size.X), Pixels(drawnArea.Size.Y));
+        var key = (picture, picture.Version, width, height);
+        if (!_shapes.TryGetValue(key, out var shape))
+        {
+            var (alphas, stride) = AlphasOf(picture, width, height, drawnArea.Size);
+            var (left, top, right, bottom) = (width, height, -1, -1);
+            for (var row = 0; row < height; row++)
+            {
+                for (var column = 0; column < width; column++)
+                {
+                    if (alphas[(row * stride) + column] >= Solid)
+                    {
+                        (left, top) = (Math.Min(left, column), Math.Min(top, row));
+                        (right, bottom) = (Math.Max(right, column), Math.Max(bottom, row));
+                    }
+                }
+            }
+
+            // As shares of the picture, from its lower left corner, since pictures are painted with y down.
+            shape = _shapes[key] = right < 0 ? null : new Rect(
+                new((float)left / width, 1 - ((bottom + 1f) / height)), new((right + 1f) / width, 1 - ((float)top / height)));
+        }
+
+        return shape is { } share
+            ? new Rect(drawnArea.Min + (share.Min * drawnArea.Size), drawnArea.Min + (share.Max * drawnArea.Size))
+                .Transform(image.WorldMatrix).Intersect(drawn.Visible)
+            : null;
     }
 
     private static int Pixels(float units) => Math.Max(1, (int)MathF.Ceiling(units * PixelsPerUnit));

@@ -41,6 +41,18 @@ public sealed class StoreShots : IShotSet
         studio.Shoot(game, "boost-running");
         game.ClosePopup();
 
+        // The longest times that the timers show: a day of both boosts, bought a few hours at a time.
+        foreach (var key in (int[])[QZ_StaticBuff.PROFIT, QZ_StaticBuff.SPEED])
+        {
+            QZ_StaticBuff.Extend(key, TimeSpan.FromDays(1) - QZ_StaticBuff.TimeLeft(key));
+        }
+
+        game.Wait(1.5);
+        studio.Shoot(game, "side-icons-day-long");
+        game.Open<QZ_SpeedUp>(icons.SpeedIcon);
+        studio.Shoot(game, "boost-running-day-long");
+        game.ClosePopup();
+
         QZ_CashDelivery.Instance.Show();
         game.Wait(2);
         studio.Shoot(game, "cash-delivery");

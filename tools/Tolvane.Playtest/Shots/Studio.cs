@@ -4,6 +4,7 @@ namespace Tolvane.Playtest;
 public sealed class Studio(string folder, LanguageType language, int width)
 {
     private readonly CoverCheck _covers = new();
+    private readonly OverflowCheck _overflows = new();
 
     public int Count { get; private set; }
 
@@ -29,7 +30,7 @@ public sealed class Studio(string folder, LanguageType language, int width)
             }
         }
 
-        foreach (var problem in _covers.Problems(game.Stage))
+        foreach (var problem in _covers.Problems(game.Stage).Concat(_overflows.Problems(game.Stage)))
         {
             Problems.Add($"{name}: {problem}");
         }

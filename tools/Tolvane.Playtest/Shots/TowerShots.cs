@@ -28,6 +28,13 @@ public sealed class TowerShots : IShotSet
         late.Tower.CoreDrag.SetNormalHeight(5f / QZ_Investment.MAX_FLOOR);
         late.WaitUntil(() => late.Tower.listOfPanel[5].coolDown is > 0.8f and < 0.9f);
         studio.Shoot(late, "tower-skills");
+
+        // The longest cooldown that a skill shows: the one that follows the skill's run, at its start.
+        var talent = late.Tower.listOfPanel[3].cacheTalent ?? throw new InvalidOperationException("Floor 4 has no manager.");
+        var run = TimeSpan.FromSeconds(QZ_StaticSkill.GetSkillDuration_Final(talent) + 0.5);
+        talent.skillUsedTime = (QZ_TimeUtils.NowUTC() - run).Ticks;
+        late.Wait(1.2);
+        studio.Shoot(late, "tower-skill-cooling");
         late.ScrollTo(late.Tower.listOfPanel[^1].upgradeButton);
         studio.Shoot(late, "tower-foot");
         late.Tower.CoreDrag.SetNormalHeight(1);

@@ -16,11 +16,12 @@ public sealed class DirectorSeat : Button
         {
             Children =
             [
-                new Image(At.Top(0, -16, 156, 156), new Box(Theme.Sky.Light, 999)),
-                noCEO = new Image(At.Top(0, -32, 124, 124), "Icons/seat"),
-                talent = new Image(At.Top(0, -12, 140, 140)),
-                director = new FontPro(At.BottomStrip(66, 42, 12), Theme.Outlined(32)),
-                desc = new FontPro(At.BottomStrip(20, 44, 12), Theme.Heading.Colored(Theme.Slate.Base) with { Size = 32 }),
+                // The name stands on the card under the disc, since a long one is wider than the disc.
+                new Image(At.Top(0, -14, 140, 140), new Box(Theme.Sky.Light, 999)),
+                noCEO = new Image(At.Top(0, -28, 112, 112), "Icons/seat"),
+                talent = new Image(At.Top(0, -12, 126, 126)),
+                director = new FontPro(At.BottomStrip(60, 40, 12), Theme.Outlined(32)),
+                desc = new FontPro(At.BottomStrip(16, 44, 12), Theme.Heading.Colored(Theme.Slate.Base) with { Size = 32 }),
             ],
         });
         lockedPart = Add(new Image(At.Fill(), Theme.Well)

@@ -32,7 +32,7 @@ public sealed partial class QZ_Headquarter
             [
                 new Image(At.Fill(), JX_StaticImage.rankFrames[5]),
                 new Image(At.Fill(12), People.ChiefExecutive),
-                new Caption(At.BottomStrip(-22, 44, -16), Theme.Outlined(32), ChiefText),
+                new Caption(At.BottomStrip(-22, 44, 0), Theme.Outlined(32), ChiefText),
             ],
         };
     }

@@ -30,20 +30,21 @@ public sealed partial class QZ_Tutor
         Speech_Txt = new FontPro(At.Fill(36, 42, 28, 26), speechStyle);
         Speech_Typer = Speech_Txt.Attach(new SpeechTyper());
         _ownButton = new ThemeButton(At.BottomRight(-40, -86, 380, 110), Theme.Orange, null, _ownCaption);
+        var nameTag = new Image(At.TopLeft(30, 30, 220, 60), Theme.Flat(Theme.Teal.Base))
+        {
+            Children = [new Caption(At.Fill(10, 0, 10, 0), Theme.Outlined(34), GuideNameText)],
+        };
         var bubble = new Image(At.BottomRight(0, 0, 790, 250), Theme.Flat(Theme.Cream.Light, 40) with { Shadow = 10 })
         {
             Children =
             [
                 new Image(At.Left(-39, 10, 46, 60), "Tutorial/bubble-tail"),
-                new Image(At.TopLeft(30, 30, 220, 60), Theme.Flat(Theme.Teal.Base))
-                {
-                    Children = [new Caption(At.Fill(10, 0, 10, 0), Theme.Outlined(34), GuideNameText)],
-                },
+                nameTag,
                 Speech_Txt,
             ],
         };
         Speech_Rect = new Node(At.Bottom(0, 0, 1044, SpeechHeight)) { Children = [_guide, bubble, _ownButton, _sparkles] };
-        _placer = new(Speech_Rect, _guide, bubble, LowHeight, TopHeight);
+        _placer = new(Speech_Rect, _guide, bubble, nameTag, LowHeight, TopHeight);
         TheStepRect = [.. TutorScript.Steps.OrderBy(step => step.Pointer).Select(AddPointer)];
         var speechLane = new Node(At.BottomStrip(SpeechFloor, 0)) { Children = [Speech_Rect] };
         AddAll(_spotlight, speechLane, _spotlight.Hand, ParentW, ParentH);
@@ -85,7 +86,8 @@ public sealed partial class QZ_Tutor
 
     private void KeepSpeechOff(Node button)
     {
-        var height = _placer.HeightFor(_step!.Height, button, _spotlight.Hand is { Children: [var hand] } ? hand : null);
+        var hand = _spotlight.Hand is { Children: [var shown] } ? shown : null;
+        var height = _placer.HeightFor(_step!.Height, button, hand, _step.Reads);
         if (height != _speechGoal)
         {
             setSpeechHeight(height);

@@ -31,6 +31,9 @@ public sealed partial class QZ_Tutor : Canvas
 
     public Dictionary<int, Action> TheStepCall { get; } = [];
 
+    /// <summary>The texts that the step's speech asks the player to read, and so keeps clear of where it can.</summary>
+    public IEnumerable<Label> ToRead => _step?.Reads?.Invoke() ?? [];
+
     public bool canPress { get; private set; }
 
     /// <summary>The one button that takes a tap; none during the free wait or before its target has appeared.</summary>

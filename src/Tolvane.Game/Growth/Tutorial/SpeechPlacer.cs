@@ -1,22 +1,26 @@
 namespace Tolvane.Game.Growth;
 
 /// <summary>
-/// Finds the height for the guide's speech: clear of the button she points at and its hand, and of the title, the close
-/// button and the new talent of the popup in front, and over as little as it can be of that popup's text and of the
-/// part that holds the button. Of heights that do equally well, the one nearest her step's own.
+/// Finds the height for the guide's speech: clear of the button she points at and its hand, of the title, the close
+/// button and the new talent of the popup in front, and of the texts that her step asks the player to read; and over as
+/// little as it can be of that popup's text and of the part that holds the button. Of heights that do equally well, the
+/// one nearest her step's own. Where no height keeps all of it clear, the texts to read give way first, then the popup's.
 /// </summary>
-internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, float lowest, float highest)
+/// <param name="tag">The guide's name, which stands out over the top of the bubble.</param>
+internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, Node tag, float lowest, float highest)
 {
     private const float Step = 10;
 
-    private readonly Rect[] _keptClear = new Rect[6];
+    private readonly List<Rect> _keptClear = [];
 
     // What the speech had best not cover: the popup's texts, and the part that holds the button.
     private readonly List<Rect> _texts = [];
     private (JX_PopBase? Popup, PopupFrame? Frame, Label[] Labels) _front = (null, null, []);
+    private (Func<IEnumerable<Label>>? Find, JX_PopBase? Popup, Label[] Labels) _reads = (null, null, []);
 
+    /// <param name="reads">Finds the texts that the step asks the player to read.</param>
     /// <returns>The goal itself when no height keeps even the button clear.</returns>
-    public float HeightFor(float goal, Node button, Node? hand)
+    public float HeightFor(float goal, Node button, Node? hand, Func<IEnumerable<Label>>? reads)
     {
         // Looked up once a popup, since what it holds stays.
         var front = JX_PopBase.OpenedPop is [.., var last] ? last : null;
@@ -25,27 +29,41 @@ internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, float l
             _front = (front, front?.FrontFrame, front?.Descendants().OfType<Label>().ToArray() ?? []);
         }
 
-        var pointedAt = 0;
-        _keptClear[pointedAt++] = button.WorldBounds.Inflate(Spotlight.Margin);
-        if (hand is { IsRunning: true })
+        if (_reads.Find != reads || _reads.Popup != front)
         {
-            _keptClear[pointedAt++] = hand.WorldBounds;
+            _reads = (reads, front, [.. reads?.Invoke() ?? []]);
         }
 
-        var count = pointedAt;
+        _keptClear.Clear();
+        _keptClear.Add(button.WorldBounds.Inflate(Spotlight.Margin));
+        if (hand is { IsRunning: true })
+        {
+            _keptClear.Add(hand.WorldBounds);
+        }
+
+        var pointedAt = _keptClear.Count;
         if (_front.Frame is { IsRunning: true } frame)
         {
-            _keptClear[count++] = frame.Title.Parent!.WorldBounds;
+            _keptClear.Add(frame.Title.Parent!.WorldBounds);
             if (frame.CloseButton is { IsRunning: true } close)
             {
-                _keptClear[count++] = close.WorldBounds;
+                _keptClear.Add(close.WorldBounds);
             }
         }
 
         if (QZ_HireTalent.instance?.resultPart.Card is { IsRunning: true } card)
         {
-            _keptClear[count++] = card.WorldBounds;
-            _keptClear[count++] = card.Verdict.WorldBounds;
+            _keptClear.Add(card.WorldBounds);
+            _keptClear.Add(card.Verdict.WorldBounds);
+        }
+
+        var count = _keptClear.Count;
+        foreach (var label in _reads.Labels)
+        {
+            if (label is { IsRunning: true, Text.Length: > 0 })
+            {
+                _keptClear.Add(label.TextBounds.Transform(label.WorldMatrix));
+            }
         }
 
         _texts.Clear();
@@ -62,15 +80,17 @@ internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, float l
             }
         }
 
-        return Best(goal, count) ?? Best(goal, pointedAt) ?? goal;
+        return Best(goal, _keptClear.Count) ?? Best(goal, count) ?? Best(goal, pointedAt) ?? goal;
     }
 
     private float? Best(float goal, int count)
     {
         (float Height, float Covered, float Distance)? best = null;
+        var (guideNow, tagNow, bubbleNow) = (guide.WorldBounds, tag.WorldBounds, bubble.WorldBounds);
+        bubbleNow = new(Vector2.Min(tagNow.Min, bubbleNow.Min), Vector2.Max(tagNow.Max, bubbleNow.Max));
         for (var height = lowest; height <= highest; height += Step)
         {
-            var (guideArea, bubbleArea) = (Shifted(guide, height), Shifted(bubble, height));
+            var (guideArea, bubbleArea) = (Shifted(guideNow, height), Shifted(bubbleNow, height));
             if (Overlaps(guideArea, bubbleArea, count))
             {
                 continue;
@@ -92,18 +112,17 @@ internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, float l
         return best?.Height;
     }
 
-    private Rect Shifted(Node part, float height)
+    private Rect Shifted(Rect area, float height)
     {
-        var area = part.WorldBounds;
         var rise = new Vector2(0, height - speech.Y);
         return new(area.Min + rise, area.Max + rise);
     }
 
     private bool Overlaps(Rect guideArea, Rect bubbleArea, int count)
     {
-        foreach (var area in _keptClear.AsSpan(0, count))
+        for (var i = 0; i < count; i++)
         {
-            if (area.Overlaps(guideArea) || area.Overlaps(bubbleArea))
+            if (_keptClear[i].Overlaps(guideArea) || _keptClear[i].Overlaps(bubbleArea))
             {
                 return true;
             }

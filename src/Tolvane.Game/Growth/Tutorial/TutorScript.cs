@@ -9,7 +9,7 @@ internal static class TutorScript
     public static IReadOnlyList<TutorStep> Steps { get; } =
     [
         // id, pointer, key, speech, height, cue, next
-        new(Welcome, 17, 80, 122000, 1000, TutorCue.Talk, BuyFloor),
+        new(Welcome, 17, 80, 122000, 1000, TutorCue.Talk, BuyFloor, Reads: Wallet),
         new(BuyFloor, 0, 100, 122001, 50, TutorCue.BuyFloor, GoHire),
         new(GoHire, 1, 200, 122002, 422, TutorCue.OpenHire, HireMan),
         new(HireMan, 2, 300, 122003, 733, TutorCue.Draw, CloseMan),
@@ -24,10 +24,19 @@ internal static class TutorScript
         new(GoElevator, 11, 1200, 122012, 422, TutorCue.StaffElevator, AssignElevator),
         new(AssignElevator, 12, 1300, 122013, 422, TutorCue.Assign, WaitCoin),
         new(GoUpgrade, 13, 1400, 122014, 60, TutorCue.OpenLevelUp, UpgradeMan),
-        new(UpgradeMan, 14, 1500, 122015, 60, TutorCue.LevelUp, CloseUpgrade),
-        new(CloseUpgrade, 15, 1600, 122016, 60, TutorCue.CloseLevelUp, TutorEnd),
+        new(UpgradeMan, 14, 1500, 122015, 60, TutorCue.LevelUp, CloseUpgrade, Reads: ManagerAndLevel),
+        new(CloseUpgrade, 15, 1600, 122016, 60, TutorCue.CloseLevelUp, TutorEnd, Reads: ManagerAndLevel),
         new(TutorEnd, 16, 1700, 122017, 1000, TutorCue.Talk, Next: null, Delay: 1.5f),
     ];
+
+    /// <summary>The coins that the welcome counts.</summary>
+    private static IEnumerable<Label> Wallet() =>
+        HomeTopBanner.instance is { } banner ? [banner.coinValue, banner.topCoinValue] : [];
+
+    /// <summary>The name, floor and level of the manager being trained, whose level the step raises.</summary>
+    private static IEnumerable<Label> ManagerAndLevel() => JX_PopBase.Find<QZ_UpgradeManager>() is { IsOpen: true } popup
+        ? [popup.assignedManger.managerName, popup.positionLabel, popup.assignedManger.managerLv]
+        : [];
 
     /// <summary>A restart closes every popup, so the tutorial goes on from a step on the tower.</summary>
     public static QZ_TutorId ResumeAt(QZ_TutorId stage) => stage switch

@@ -6,5 +6,14 @@ namespace Tolvane.Game.Growth;
 /// <param name="Height">Where the speech box goes, unless it would cover the button there.</param>
 /// <param name="Cue">What it points at, and what a press does.</param>
 /// <param name="Delay">How much longer than usual a press has to wait.</param>
+/// <param name="Reads">The texts that its speech asks the player to read, which the speech keeps clear of where it can.</param>
 internal sealed record TutorStep(
-    QZ_TutorId Id, int Pointer, int Key, int Speech, float Height, TutorCue Cue, QZ_TutorId? Next, float Delay = 0);
+    QZ_TutorId Id,
+    int Pointer,
+    int Key,
+    int Speech,
+    float Height,
+    TutorCue Cue,
+    QZ_TutorId? Next,
+    float Delay = 0,
+    Func<IEnumerable<Label>>? Reads = null);

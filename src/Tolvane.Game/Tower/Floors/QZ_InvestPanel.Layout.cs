@@ -95,7 +95,8 @@ public sealed partial class QZ_InvestPanel
 
     public Image Skill_Black { get; } = new(At.Fill(2), new Box(Theme.Dim, 20));
 
-    public FontPro Skill_Timer { get; } = new(At.BottomStrip(0, 40, -16), Theme.Outlined(26));
+    /// <summary>Over the picture, as narrow as the cooling one: "9M 39S" takes two lines.</summary>
+    public FontPro Skill_Timer { get; } = new(At.Fill(14, 8, 14, 8), Theme.Outlined(26).Wrapping());
 
     public Node characterHolder { get; } = new(At.Bottom(0, 8 - QZ_Character.defaultY, 0, 0));
 

@@ -32,7 +32,7 @@ public sealed partial class QZ_UpgradeManager
         _halfPrice = levelUpButton.Face.Add(
             new Image(At.Right(-34, 10, 92, 92), JX_StaticImage.GetSkillIcon((int)QZ_Skill.UpgradeCost_Down))
             {
-                Children = [new FontPro(At.BottomStrip(-26, 44, -20), Theme.Outlined(34).Colored(Theme.Gold.Light), "-50%")],
+                Children = [new FontPro(At.BottomStrip(-26, 44, 4), Theme.Outlined(34).Colored(Theme.Gold.Light), "-50%")],
             });
     }
 

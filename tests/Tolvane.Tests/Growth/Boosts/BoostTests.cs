@@ -12,6 +12,18 @@ public class BoostTests
     [InlineData(338, 0)]
     public void BandsAreCentredOnTheirMarks(int degrees, int band) => Assert.Equal(band, QZ_LuckyWheel.BandOf(degrees));
 
+    // A side icon's badge counts the running hour in, and shows the clock only in the last hour.
+    [Theory]
+    [InlineData(4 * 3600, "4H")]
+    [InlineData((4 * 3600) - 0.5, "4H")]
+    [InlineData((3 * 3600) + 1, "4H")]
+    [InlineData(3600.9, "1H")]
+    [InlineData(3599.9, "59:59")]
+    [InlineData(59, "00:59")]
+    [InlineData(150 * 3600, "150H")]
+    public void ASideBadgeShowsWholeHoursUntilTheLast(double seconds, string shown) =>
+        Assert.Equal(shown, BoostTimer.ShortTime(TimeSpan.FromSeconds(seconds)));
+
     [Fact]
     public void EverySpinPaysTheMarkThatThePointerStopsAt()
     {
@@ -75,8 +87,10 @@ public class BoostTests
 
         game.Wait(2);
         Assert.Equal(9, game.Profile.userGem);
-        Assert.StartsWith("4:59:5", game.The<Label>(icons.ProfitIcon).Text);
-        Assert.StartsWith("3:59:5", game.The<Label>(icons.SpeedIcon).Text);
+        var late = TimeSpan.FromSeconds(10);
+        Assert.InRange(QZ_StaticBuff.TimeLeft(QZ_StaticBuff.PROFIT), TimeSpan.FromHours(5) - late, TimeSpan.FromHours(5));
+        Assert.InRange(QZ_StaticBuff.TimeLeft(QZ_StaticBuff.SPEED), TimeSpan.FromHours(4) - late, TimeSpan.FromHours(4));
+        Assert.Equal(("5H", "4H"), (game.The<Label>(icons.ProfitIcon).Text, game.The<Label>(icons.SpeedIcon).Text));
         Assert.Equal(2, CalcUtils.OneHourProfit() / slowProfit, 4);
     }
 

@@ -87,7 +87,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void TheGuideSpeaksClearOfThePopupsTitleCloseButtonAndNewTalent()
+    public void TheGuideSpeaksClearOfThePopupsTitleCloseButtonNewTalentAndWhatHerStepAsksToRead()
     {
         using var game = new GameDriver();
         var check = new CoverCheck();
@@ -97,6 +97,32 @@ public class TutorialTests
             game.Wait(0.5);
             Assert.DoesNotContain(check.Problems(game.Stage), problem => problem.Contains(" covers ", StringComparison.Ordinal));
             game.Click(pointer);
+        }
+    }
+
+    [Fact]
+    public void TheCoverCheckFindsTheSpeechOverThePopupsTitleCloseButtonOrWhatTheStepAsksToRead()
+    {
+        using var game = new GameDriver();
+        game.PlayTutorial(until: UpgradeMan);
+        var popup = game.AwaitPopup<QZ_UpgradeManager>();
+        game.Wait(1);
+        var (check, speech) = (new CoverCheck(), QZ_Tutor.instance!.Speech_Rect);
+        var placed = speech.Y;
+        (Node Target, string Problem)[] cases =
+        [
+            (popup.FrontFrame!.Title, $"covers the title of {popup.Name}"),
+            (popup.CloseButton!, $"covers the close button of {popup.Name}"),
+            (popup.assignedManger.managerName, $"covers \"{popup.assignedManger.managerName.Text}\""),
+            (popup.assignedManger.managerLv, $"covers \"{popup.assignedManger.managerLv.Text}\""),
+        ];
+        Assert.DoesNotContain(check.Problems(game.Stage), problem => problem.Contains(" covers ", StringComparison.Ordinal));
+        foreach (var (target, problem) in cases)
+        {
+            // The bubble, 250 high at the foot of the speech, over the middle of the target.
+            speech.Y = placed + (target.WorldBounds.Center.Y - 125 - speech.WorldBounds.Min.Y);
+            Assert.Contains(check.Problems(game.Stage), found => found.Contains(problem, StringComparison.Ordinal));
+            speech.Y = placed;
         }
     }
 

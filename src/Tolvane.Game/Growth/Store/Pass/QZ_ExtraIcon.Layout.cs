@@ -31,7 +31,7 @@ public sealed partial class QZ_ExtraIcon
         var icon = new ThemeButton(At.Size(Side, Side), swatch, clicked, new Image(At.Fill(6, 6, 6, -2), picture));
         if (boostKey is { } key)
         {
-            icon.Add(new BoostTimer(At.Bottom(0, -28, Side, 40), key, Theme.Outlined(26)));
+            icon.Add(new BoostTimer(At.Bottom(0, -28, Side, 40), key, Theme.Outlined(26), isShort: true));
         }
 
         return icon;
