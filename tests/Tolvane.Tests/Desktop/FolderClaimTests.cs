@@ -46,11 +46,13 @@ public sealed class FolderClaimTests : IDisposable
         game.Wait(1.5);
         Assert.Equal(GameLanguageManager.GetStringById(910100), game.The<JX_TopNotice>().desc.Text);
         game.Wait(60);
+        new FileLog(game.DataFolder, LogLevel.Info).Write(LogLevel.Info, "A line of this game's.");
+        new AnalyticsFiles(game.DataFolder, TimeProvider.System).SendEvent("Event", new Dictionary<string, object>());
         game.Quit();
 
         Assert.Equal("the other game's", File.ReadAllText(othersSave));
-        Assert.DoesNotContain(Directory.GetFileSystemEntries(game.DataFolder), entry =>
-            Path.GetFileName(entry) is "preferences.json" or "UserBasic_Data" or "reminders");
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(game.DataFolder), entry => Path.GetFileName(entry)
+            is "preferences.json" or "UserBasic_Data" or "reminders" or "game.log" or AnalyticsFiles.EventsFile);
         Assert.Contains(game.Log.Errors, line => line.StartsWith("Another game has taken the data folder"));
         other.Dispose();
     }
