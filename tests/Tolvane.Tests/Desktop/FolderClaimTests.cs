@@ -35,6 +35,9 @@ public sealed class FolderClaimTests : IDisposable
         var other = DataFolder.Claim(game.DataFolder);
         var othersSave = Path.Combine(game.DataFolder, SaveDataManager.ProfileFile);
         File.WriteAllText(othersSave, "the other game's");
+        var othersReminder = Path.Combine(game.DataFolder, "reminders", "7.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(othersReminder)!);
+        File.WriteAllText(othersReminder, "the other game's");
 
         // Its lock file no longer holds it, but the save there is still the other game's.
         if (hasOtherEnded)
@@ -48,11 +51,15 @@ public sealed class FolderClaimTests : IDisposable
         game.Wait(60);
         new FileLog(game.DataFolder, LogLevel.Info).Write(LogLevel.Info, "A line of this game's.");
         new AnalyticsFiles(game.DataFolder, TimeProvider.System).SendEvent("Event", new Dictionary<string, object>());
+        new ReminderSchedule(game.DataFolder).Cancel(7);
+        var delivery = Assert.Throws<LaunchException>(() => ReminderDelivery.DeliverNow(game.DataFolder));
         game.Quit();
 
         Assert.Equal("the other game's", File.ReadAllText(othersSave));
+        Assert.Equal([othersReminder], Directory.GetFiles(Path.GetDirectoryName(othersReminder)!));
         Assert.DoesNotContain(Directory.GetFileSystemEntries(game.DataFolder), entry => Path.GetFileName(entry)
-            is "preferences.json" or "UserBasic_Data" or "reminders" or "game.log" or AnalyticsFiles.EventsFile);
+            is "preferences.json" or "UserBasic_Data" or "game.log" or AnalyticsFiles.EventsFile);
+        Assert.Contains("Another game has taken the data folder", delivery.Message);
         Assert.Contains(game.Log.Errors, line => line.StartsWith("Another game has taken the data folder"));
         other.Dispose();
     }
