@@ -28,8 +28,10 @@ wait_for() {
   done
 }
 
+# start_display: sets $DISPLAY, and $display_pid to the X server's.
 start_display() {
   Xvfb -displayfd 3 -screen 0 1280x1200x24 -noreset 3>"$work/display" 2>/dev/null &
+  display_pid=$!
   wait_for "Xvfb" test -s "$work/display"
   export DISPLAY=:$(<"$work/display")
   openbox --startup "touch $work/managed" &>/dev/null &

@@ -12,6 +12,7 @@ var playtest = new RootCommand("Plays the real game with no window, on a virtual
     new MonkeyCommand(),
     new SaveLoopCommand(),
     new SaveOnceCommand(),
+    new SavedCoinsCommand(),
     new ShotsCommand(),
     new RemindersCommand(),
 };

@@ -8,7 +8,7 @@ internal static class DataFolder
         "TolvaneInc");
 
     /// <summary>Makes the folder this game's alone until the result is disposed or the process ends.</summary>
-    /// <exception cref="LaunchException">The folder cannot be written, or another game has it.</exception>
+    /// <exception cref="LaunchException">The folder cannot be written, its lock file cannot be this game's, or another game has it.</exception>
     public static FolderClaim Claim(string folder)
     {
         try
@@ -19,6 +19,10 @@ internal static class DataFolder
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             return FolderClaim.TryTake(folder)
                 ?? throw new LaunchException($"The game is already running with the data folder {folder}.");
+        }
+        catch (LockFileException error)
+        {
+            throw new LaunchException($"{error.Message} Remove it, or choose another data folder with --data-dir.");
         }
         catch (Exception error) when (error.IsFileError())
         {

@@ -27,6 +27,7 @@ internal static class DesktopHost
         var stage = Stage.Open();
         window.LoadIcon(stage);
         GameBoot.Start(stage, options.Game);
+        DisplayLoss.QuitOnLoss(stage.Quit);
         using var reminders = ReminderDelivery.Watch(options.DataFolder);
         try
         {

@@ -1,78 +1,114 @@
 using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Win32.SafeHandles;
 
 namespace Tolvane.Desktop;
 
 /// <summary>
-/// This game's lock on its data folder. The lock file bears a time of its own, so that the game can tell its lock from
-/// one that another game took after the folder was deleted and made again: the file at the lock's path must show the
-/// same time as the file that the game holds open, which stays true when something merely touches it.
+/// This game's lock on its data folder. The game knows the lock file that it holds as that very file, not by its name
+/// or its times, so that it notices another file put in its place. Such a file becomes the game's again when no game
+/// holds it and none has: when it is empty, as a file that something merely made there is, or bears this game's own
+/// mark, as a copy of the folder does. A file that bears another game's mark belongs to that game, even after it ended,
+/// since that game may have saved in the folder since.
 /// </summary>
 internal sealed class FolderClaim : IFolderLock, IDisposable
 {
-    private static readonly DateTime FirstMark = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
-
     private readonly Lock _gate = new();
     private readonly string _folder;
+    private readonly byte[] _mark = Encoding.ASCII.GetBytes(Convert.ToHexString(RandomNumberGenerator.GetBytes(16)));
     private SafeFileHandle _held;
     private bool _isTaken;
 
     private FolderClaim(string folder, SafeFileHandle held)
     {
         _folder = folder;
-        _held = Mark(held);
+        _held = Marked(held);
     }
 
     private string LockFile => LockFileOf(_folder);
 
     /// <summary>The claim; null when another game holds the folder.</summary>
+    /// <exception cref="LockFileException">What lies at the lock file's path cannot be this game's lock.</exception>
     public static FolderClaim? TryTake(string folder) => FileLock.TryTake(LockFileOf(folder)) is { } held ? new(folder, held) : null;
 
     public void Hold()
     {
+        bool isTakenAgain;
         lock (_gate)
         {
-            if (!_isTaken && File.GetLastWriteTimeUtc(LockFile) != File.GetLastWriteTimeUtc(_held) && !TakeAgain())
-            {
-                _isTaken = true;
-                Log.Error(new FolderTakenException(_folder).Message);
-            }
-
             if (_isTaken)
             {
                 throw new FolderTakenException(_folder);
             }
+
+            if (FileLock.IsAt(_held, LockFile))
+            {
+                return;
+            }
+
+            isTakenAgain = TakeAgain();
+            _isTaken = !isTakenAgain;
         }
+
+        // Told outside the gate, since the log holds the folder too before it writes there.
+        if (isTakenAgain)
+        {
+            Log.Warning($"The lock file of the data folder {_folder} had gone or been replaced, so the game took it again.");
+            return;
+        }
+
+        var taken = new FolderTakenException(_folder);
+        Log.Error(taken.Message);
+        throw taken;
     }
 
     public void Dispose() => _held.Dispose();
 
     private static string LockFileOf(string folder) => Path.Combine(folder, "game.lock");
 
-    /// <summary>Gives the lock file a time that no other lock file has.</summary>
-    private static SafeFileHandle Mark(SafeFileHandle held)
-    {
-        File.SetLastWriteTimeUtc(held, FirstMark.AddSeconds(RandomNumberGenerator.GetInt32(int.MaxValue)));
-        return held;
-    }
-
-    /// <summary>Takes the lock again when its file has gone, folder and all. A lock file of another time is another game's.</summary>
+    /// <summary>Takes the lock on the file at the lock's path, folder and all if they have gone.</summary>
+    /// <returns>False when that file is another game's, which holds it now or held it since.</returns>
     private bool TakeAgain()
     {
-        if (File.Exists(LockFile))
-        {
-            return false;
-        }
-
         Directory.CreateDirectory(_folder);
         if (FileLock.TryTake(LockFile) is not { } held)
         {
             return false;
         }
 
+        if (!IsBlankOrOurs(held))
+        {
+            held.Dispose();
+            return false;
+        }
+
+        var marked = Marked(held);
         _held.Dispose();
-        _held = Mark(held);
-        Log.Warning($"The lock of the data folder {_folder} had gone, so it was taken again.");
+        _held = marked;
         return true;
+    }
+
+    private bool IsBlankOrOurs(SafeFileHandle held)
+    {
+        var content = new byte[_mark.Length + 1];
+        var length = RandomAccess.Read(held, content, 0);
+        return length == 0 || content.AsSpan(0, length).SequenceEqual(_mark);
+    }
+
+    /// <summary>Puts this game's mark in the lock file, which is then all that the file holds.</summary>
+    private SafeFileHandle Marked(SafeFileHandle held)
+    {
+        try
+        {
+            RandomAccess.Write(held, _mark, 0);
+            RandomAccess.SetLength(held, _mark.Length);
+            return held;
+        }
+        catch
+        {
+            // Or the lock would stay taken until the handle was collected.
+            held.Dispose();
+            throw;
+        }
     }
 }

@@ -16,8 +16,20 @@ public sealed class AnalyticsFiles(string dataFolder, TimeProvider clock) : IAtt
     public void Start(string appId, string developerKey) => _appId = appId;
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
-        _attribution.AppendLine(JsonSerializer.Serialize(new { time = clock.GetUtcNow(), app = _appId, name, parameters }));
+        Append(_attribution, JsonSerializer.Serialize(new { time = clock.GetUtcNow(), app = _appId, name, parameters }));
 
     public void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
-        _events.AppendLine(JsonSerializer.Serialize(new { time = clock.GetUtcNow(), name, parameters }));
+        Append(_events, JsonSerializer.Serialize(new { time = clock.GetUtcNow(), name, parameters }));
+
+    private static void Append(CappedFile file, string line)
+    {
+        try
+        {
+            file.AppendLine(line);
+        }
+        catch (FolderTakenException)
+        {
+            // The game has said once that the folder is another game's; its events are no business of that game's.
+        }
+    }
 }

@@ -7,8 +7,11 @@ internal sealed class CappedFile(string path, int mostBytes = 512 * 1024)
 {
     private readonly Lock _lock = new();
 
+    /// <exception cref="FolderTakenException">Another game has the folder now, and the line is not written there.</exception>
     public void AppendLine(string line)
     {
+        // Before the file's own lock, since holding the folder may itself write to the log.
+        Device.Services.FolderLock?.Hold();
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
         if (bytes.Length > mostBytes)
         {

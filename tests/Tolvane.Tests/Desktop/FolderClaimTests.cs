@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tolvane.Desktop;
 
 namespace Tolvane.Tests.Desktop;
@@ -24,38 +25,82 @@ public sealed class FolderClaimTests : IDisposable
         Assert.Empty(game.Log.Errors);
     }
 
-    [Fact]
-    public void A_game_whose_folder_another_game_took_stops_saving_and_says_so()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_whose_folder_another_game_took_stops_saving_and_says_so(bool hasOtherEnded)
     {
         using var game = StartClaimed();
         Directory.Delete(game.DataFolder, recursive: true);
-        using var other = DataFolder.Claim(game.DataFolder);
+        var other = DataFolder.Claim(game.DataFolder);
         var othersSave = Path.Combine(game.DataFolder, SaveDataManager.ProfileFile);
         File.WriteAllText(othersSave, "the other game's");
+        var othersReminder = Path.Combine(game.DataFolder, "reminders", "7.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(othersReminder)!);
+        File.WriteAllText(othersReminder, "the other game's");
+
+        // Its lock file no longer holds it, but the save there is still the other game's.
+        if (hasOtherEnded)
+        {
+            other.Dispose();
+        }
 
         SaveDataManager.SaveUserProfile_Locally();
         game.Wait(1.5);
         Assert.Equal(GameLanguageManager.GetStringById(910100), game.The<JX_TopNotice>().desc.Text);
         game.Wait(60);
+        new FileLog(game.DataFolder, LogLevel.Info).Write(LogLevel.Info, "A line of this game's.");
+        new AnalyticsFiles(game.DataFolder, TimeProvider.System).SendEvent("Event", new Dictionary<string, object>());
+        new ReminderSchedule(game.DataFolder).Cancel(7);
+        var delivery = Assert.Throws<LaunchException>(() => ReminderDelivery.DeliverNow(game.DataFolder));
         game.Quit();
 
         Assert.Equal("the other game's", File.ReadAllText(othersSave));
-        Assert.DoesNotContain(Directory.GetFileSystemEntries(game.DataFolder), entry =>
-            Path.GetFileName(entry) is "preferences.json" or "UserBasic_Data" or "reminders");
+        Assert.Equal([othersReminder], Directory.GetFiles(Path.GetDirectoryName(othersReminder)!));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(game.DataFolder), entry => Path.GetFileName(entry)
+            is "preferences.json" or "UserBasic_Data" or "game.log" or AnalyticsFiles.EventsFile);
+        Assert.Contains("Another game has taken the data folder", delivery.Message);
         Assert.Contains(game.Log.Errors, line => line.StartsWith("Another game has taken the data folder"));
+        other.Dispose();
     }
 
-    [Fact]
-    public void A_lock_file_that_something_touches_stays_the_games()
+    /// <summary>What may happen to the lock file while no other game runs. The folder stays the game's, and guarded.</summary>
+    [Theory]
+    [InlineData("touched")]
+    [InlineData("deleted and made anew, empty")]
+    [InlineData("restored with its folder, times and all")]
+    public void A_lock_file_that_no_other_game_holds_stays_the_games(string change)
     {
         using var game = StartClaimed();
-        File.SetLastWriteTimeUtc(Path.Combine(game.DataFolder, "game.lock"), DateTime.UnixEpoch);
+        var lockFile = Path.Combine(game.DataFolder, "game.lock");
+        var copied = game.DataFolder + ".old";
+        switch (change)
+        {
+            case "touched":
+                File.SetLastWriteTimeUtc(lockFile, DateTime.UnixEpoch);
+                break;
+            case "deleted and made anew, empty":
+                File.Delete(lockFile);
+                File.Create(lockFile).Dispose();
+                break;
+            default:
+                Directory.Move(game.DataFolder, copied);
+                Process.Start("cp", ["-a", copied, game.DataFolder]).WaitForExit();
+                break;
+        }
+
         StaticHelper.AddOrReduceGem(7, notify: false);
         SaveDataManager.SaveUserProfile_Locally();
         game.Wait(1.5);
+        var refusal = Assert.Throws<LaunchException>(() => DataFolder.Claim(game.DataFolder));
         game.Quit();
+        if (Directory.Exists(copied))
+        {
+            Directory.Delete(copied, recursive: true);
+        }
 
         Assert.Equal(game.Profile.userGem, Stored()?.userGem);
+        Assert.Contains("already running", refusal.Message);
         Assert.Empty(game.Log.Errors);
     }
 

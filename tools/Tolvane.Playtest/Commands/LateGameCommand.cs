@@ -9,11 +9,13 @@ public sealed class LateGameCommand : Command
         : base("late-game", "Writes a late game's save into a new folder, for the game's --data-dir.")
     {
         var folder = new Argument<string>("dir") { Description = "It must not exist yet, so that no real save is replaced." };
+        var coins = new Option<double?>("--coins") { Description = "The coins in the wallet, set low to see what the game earns" };
         Add(folder);
-        SetAction(parsed => Run(parsed.GetRequiredValue(folder)));
+        Add(coins);
+        SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetValue(coins)));
     }
 
-    private static int Run(string folder)
+    private static int Run(string folder, double? coins)
     {
         if (Path.Exists(folder))
         {
@@ -21,7 +23,9 @@ public sealed class LateGameCommand : Command
             return 1;
         }
 
-        Profiles.FullyStaffed().SaveTo(folder);
+        var profile = Profiles.FullyStaffed();
+        profile.userCoin = coins ?? profile.userCoin;
+        profile.SaveTo(folder);
         return 0;
     }
 }

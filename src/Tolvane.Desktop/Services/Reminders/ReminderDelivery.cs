@@ -12,6 +12,8 @@ internal static class ReminderDelivery
     {
         try
         {
+            // A folder that another game has taken holds that game's reminders.
+            Device.Services.FolderLock?.Hold();
             return new ReminderSchedule(dataFolder).DeliverDue(Device.Clock.GetUtcNow(), DesktopNotifier.Show);
         }
         catch (Exception error) when (error.IsFileError())

@@ -42,7 +42,11 @@ public sealed class ReminderSchedule(string dataFolder) : INotificationService
     {
         if (File.Exists(FileOf(id)))
         {
-            Change(() => File.Delete(FileOf(id)));
+            Change(() =>
+            {
+                Device.Services.FolderLock?.Hold();
+                File.Delete(FileOf(id));
+            });
         }
     }
 
