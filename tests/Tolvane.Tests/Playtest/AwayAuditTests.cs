@@ -21,16 +21,10 @@ public class AwayAuditTests
         ["paid into a total that rounds it"] = ([Away(2), Open(First, 2, 1e20, payout: 1e6), Closed(1e20 + 1e6), Open(Second, 2)], true),
     };
 
+    public static TheoryData<string> HistoryNames => [.. Histories.Keys];
+
     [Theory]
-    [InlineData("closed uncollected, then offered again")]
-    [InlineData("paid, then offered the time since")]
-    [InlineData("paid, then offered the same time again")]
-    [InlineData("paid five-fold with a sale, then offered again")]
-    [InlineData("a sale less than the payout as it closes")]
-    [InlineData("ended with its run")]
-    [InlineData("offered more than the time away")]
-    [InlineData("a payout too small to show in the total")]
-    [InlineData("paid into a total that rounds it")]
+    [MemberData(nameof(HistoryNames))]
     public void AnOfferIsHeldAgainstTheTimeAwaySinceTheCoinsOfTheLastPayment(string history)
     {
         var (steps, isFault) = Histories[history];
