@@ -21,6 +21,9 @@ public sealed partial class QZ_OfflineBonus : JX_PopBase
 
     public static QZ_OfflineBonus Instance => GetOrCreate<QZ_OfflineBonus>();
 
+    /// <summary>The coins that collecting pays as they are; a video or gems pay five times as much.</summary>
+    public double Offered => Payout(1);
+
     public static bool CheckNull() => instance is null;
 
     public static void CheckOfflineOpen()
