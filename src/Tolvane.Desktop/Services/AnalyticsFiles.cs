@@ -11,13 +11,30 @@ public sealed class AnalyticsFiles(string dataFolder, TimeProvider clock) : IAtt
     private readonly CappedFile _attribution = new(Path.Combine(dataFolder, AttributionFile));
     private readonly CappedFile _events = new(Path.Combine(dataFolder, EventsFile));
     private string? _appId;
+    private int _hasComplained;
 
     /// <summary>The key is a secret, and a file has no use for it.</summary>
     public void Start(string appId, string developerKey) => _appId = appId;
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
-        _attribution.AppendLine(JsonSerializer.Serialize(new { time = clock.GetUtcNow(), app = _appId, name, parameters }));
+        Append(_attribution, JsonSerializer.Serialize(new { time = clock.GetUtcNow(), app = _appId, name, parameters }));
 
     public void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
-        _events.AppendLine(JsonSerializer.Serialize(new { time = clock.GetUtcNow(), name, parameters }));
+        Append(_events, JsonSerializer.Serialize(new { time = clock.GetUtcNow(), name, parameters }));
+
+    /// <summary>An event that cannot be kept is lost; the log says so once, not at every event.</summary>
+    private void Append(CappedFile file, string line)
+    {
+        try
+        {
+            file.AppendLine(line);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            if (Interlocked.Exchange(ref _hasComplained, 1) == 0)
+            {
+                Log.Warning($"Play events are not kept: {error.Message}");
+            }
+        }
+    }
 }
