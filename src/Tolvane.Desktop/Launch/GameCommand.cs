@@ -120,6 +120,7 @@ internal sealed unsafe class GameCommand : RootCommand
         var dataFolder = parsed.GetValue(_dataFolder) ?? DataFolder.Default;
         if (parsed.GetValue(_deliverReminders))
         {
+            Device.Install(new DeviceServices { Log = new ErrorStreamLog() });
             Console.WriteLine($"Reminders delivered: {ReminderDelivery.DeliverNow(dataFolder)}");
             return;
         }

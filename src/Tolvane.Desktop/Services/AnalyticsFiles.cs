@@ -11,6 +11,7 @@ public sealed class AnalyticsFiles(string dataFolder, TimeProvider clock) : IAtt
     private readonly CappedFile _attribution = new(Path.Combine(dataFolder, AttributionFile));
     private readonly CappedFile _events = new(Path.Combine(dataFolder, EventsFile));
     private string? _appId;
+    private int _hasComplained;
 
     /// <summary>The key is a secret, and a file has no use for it.</summary>
     public void Start(string appId, string developerKey) => _appId = appId;
@@ -21,7 +22,8 @@ public sealed class AnalyticsFiles(string dataFolder, TimeProvider clock) : IAtt
     public void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
         Append(_events, JsonSerializer.Serialize(new { time = clock.GetUtcNow(), name, parameters }));
 
-    private static void Append(CappedFile file, string line)
+    /// <summary>An event that cannot be kept is lost; the log says so once, not at every event.</summary>
+    private void Append(CappedFile file, string line)
     {
         try
         {
@@ -30,6 +32,13 @@ public sealed class AnalyticsFiles(string dataFolder, TimeProvider clock) : IAtt
         catch (FolderTakenException)
         {
             // The game has said once that the folder is another game's; its events are no business of that game's.
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            if (Interlocked.Exchange(ref _hasComplained, 1) == 0)
+            {
+                Log.Warning($"Play events are not kept: {error.Message}");
+            }
         }
     }
 }

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Tolvane.Desktop;
 
-/// <summary>A file of lines that cannot grow without end: when full it becomes the ".old" file, and a new one starts.</summary>
+/// <summary>
+/// A file of lines that cannot grow without end: when full it becomes the ".old" file, and a new one starts. Only a
+/// regular file takes lines.
+/// </summary>
 internal sealed class CappedFile(string path, int mostBytes = 512 * 1024)
 {
     private readonly Lock _lock = new();
@@ -25,7 +28,7 @@ internal sealed class CappedFile(string path, int mostBytes = 512 * 1024)
                 File.Move(path, path + ".old", overwrite: true);
             }
 
-            File.AppendAllBytes(path, bytes);
+            GuardedFile.Append(path, bytes);
         }
     }
 

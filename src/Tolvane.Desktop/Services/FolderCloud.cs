@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Tolvane.Game.State;
 
 namespace Tolvane.Desktop;
 
@@ -8,12 +9,16 @@ namespace Tolvane.Desktop;
 /// </summary>
 public sealed class FolderCloud(string folder) : ICloudSaves
 {
+    /// <summary>A snapshot holds one profile, written out as text: a longer file is no snapshot of this game's.</summary>
+    private const int MostBytes = 4 * SaveDataManager.MostProfileBytes;
+
     public void SignIn(bool interactive, Action<CloudResult> answer) => Stage.Current.Post(() =>
     {
         var result = Attempt(() =>
         {
             Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, $".probe-{Guid.NewGuid():N}"), 0, FileOptions.DeleteOnClose).Dispose();
+            new FileStream(Path.Combine(folder, $".probe-{Guid.NewGuid():N}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose).Dispose();
         });
         answer(result.IsSuccess ? result : result with { Status = CloudStatus.SignInRequired });
     });
@@ -51,7 +56,7 @@ public sealed class FolderCloud(string folder) : ICloudSaves
     {
         try
         {
-            var stored = ObjectSerializer.FromBytes<StoredSnapshot>(File.ReadAllBytes(PathOf(name)));
+            var stored = ObjectSerializer.FromBytes<StoredSnapshot>(ReadFile(name));
             if (stored is { Content: { } content, Metadata: { } metadata } && stored.Sha256 == Checksum(content))
             {
                 return new(content, metadata);
@@ -68,15 +73,29 @@ public sealed class FolderCloud(string folder) : ICloudSaves
         }
     }
 
+    /// <summary>The snapshot's bytes; none when what is there is no file that a snapshot could be.</summary>
+    private byte[] ReadFile(string name)
+    {
+        try
+        {
+            return GuardedFile.Read(PathOf(name), MostBytes) ?? throw new FileNotFoundException(null, PathOf(name));
+        }
+        catch (UnfitFileException error)
+        {
+            Log.Warning(error.Message);
+            return [];
+        }
+    }
+
     private void Write(string name, Snapshot snapshot, byte[] coverPng)
     {
         var cover = name + ".png";
         var metadata = snapshot.Metadata with { Title = name, DeviceName = Environment.MachineName, CoverAddress = cover };
         var stored = new StoredSnapshot(metadata, Checksum(snapshot.Content), snapshot.Content);
-        AtomicFile.Write(PathOf(name), ObjectSerializer.ToBytes(stored));
+        AtomicFile.Write(PathOf(name), ObjectSerializer.ToBytes(stored), followsLink: false);
 
         // The snapshot alone decides the outcome, so an upload that is reported as failed has changed nothing.
-        if (Attempt(() => AtomicFile.Write(Path.Combine(folder, cover), coverPng)) is { IsSuccess: false } failure)
+        if (Attempt(() => AtomicFile.Write(Path.Combine(folder, cover), coverPng, followsLink: false)) is { IsSuccess: false } failure)
         {
             Log.Warning($"The cover of the cloud snapshot {name} could not be written: {failure.Message}");
         }

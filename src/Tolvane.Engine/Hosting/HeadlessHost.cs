@@ -60,6 +60,9 @@ public class HeadlessHost : IDisposable
         StaticState.Reset();
         Stage = Stage.Open();
         Stage.Faulted += error => _fault ??= error;
+
+        // The log goes in first, so that the other services can report trouble while they open.
+        Device.Install(new DeviceServices { Log = Log });
         Device.Install(_options.Configure(new DeviceServices
         {
             DataFolder = DataFolder,

@@ -15,6 +15,8 @@ public sealed class MemoryLog : ILogSink
 
     public IEnumerable<string> Errors => _lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
 
+    public IEnumerable<string> Warnings => _lines.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message);
+
     public void Write(LogLevel level, string message)
     {
         _lines.Enqueue((level, message));

@@ -4,23 +4,25 @@ namespace Tolvane.Engine;
 public static class AtomicFile
 {
     /// <summary>
-    /// Writes beside the file, then renames over it. A link stays a link: the file that it leads to is replaced, so
-    /// that a save linked into a synced folder goes on reaching it.
+    /// Writes a new file beside the file, then renames it over the file. A link to a regular file stays a link: the file
+    /// that it leads to is replaced, so that a save linked into a synced folder goes on reaching it. The temporary file
+    /// is always made new, so that a link planted in its place leads nowhere.
     /// </summary>
     /// <param name="waitsForDisk">
     /// Keeps the file whole through a power cut too. The wait can hold up frames, so what is written often and is cheap
     /// to lose does without.
     /// </param>
+    /// <param name="followsLink">
+    /// False where others can write, as in a synced folder: a link there is replaced rather than written through.
+    /// </param>
     /// <exception cref="IOException">Nothing was replaced: the new content did not reach the disk whole.</exception>
-    public static void Write(string path, ReadOnlySpan<byte> content, bool waitsForDisk = true)
+    public static void Write(string path, ReadOnlySpan<byte> content, bool waitsForDisk = true, bool followsLink = true)
     {
-        var target = new FileInfo(path).LinkTarget is null
-            ? path
-            : File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        var target = followsLink ? LinkedFile(path) : path;
         var temporary = target + ".tmp";
         try
         {
-            var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write, FileShare.None);
+            var handle = GuardedFile.CreateNew(temporary);
             try
             {
                 RandomAccess.Write(handle, content, fileOffset: 0);
@@ -41,6 +43,26 @@ public static class AtomicFile
         }
 
         File.Move(temporary, target, overwrite: true);
+        if (waitsForDisk)
+        {
+            // The rename lives in the folder, and until the folder reaches the disk a power cut can undo it.
+            DiskWrites.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(target)) ?? ".");
+        }
+    }
+
+    /// <summary>
+    /// Where a link leads, when that is a regular file or nothing yet. A link to a device, a pipe or a folder is
+    /// replaced by a file of its own, since writing beside and over such a thing could change what is not the game's.
+    /// </summary>
+    private static string LinkedFile(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+        {
+            return path;
+        }
+
+        var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        return !Path.Exists(target) || GuardedFile.IsRegularFile(target) ? target : path;
     }
 
     private static void Discard(string temporary)
@@ -51,7 +73,7 @@ public static class AtomicFile
         }
         catch (Exception error) when (error.IsFileError())
         {
-            // The next write replaces it, and until then nothing reads it.
+            // The next write removes it, and until then nothing reads it.
         }
     }
 }

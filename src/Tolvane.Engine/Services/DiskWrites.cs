@@ -12,6 +12,10 @@ internal static partial class DiskWrites
     // The same on every Unix.
     private const int InvalidArgument = 22;
 
+    // Read only, and kept from programs that the game starts.
+    private const int LinuxCloseOnRun = 0x80000;
+    private const int BsdCloseOnRun = 0x1000000;
+
     private static int NotSupported => OperatingSystem.IsLinux() ? 95 : 45;
 
     public static void FlushToDisk(SafeFileHandle handle, string path)
@@ -22,10 +26,35 @@ internal static partial class DiskWrites
             return;
         }
 
-        // A file system that cannot flush has nothing waiting to be flushed.
-        if (Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != InvalidArgument && error != NotSupported)
+        if (SyncError(handle) is { } error)
         {
             throw Failure(path, "flushed", error);
+        }
+    }
+
+    /// <summary>
+    /// Makes a rename in the folder last through a power cut. A failure is only logged: the file is in its place
+    /// already, and telling the caller that nothing was replaced would be wrong.
+    /// </summary>
+    public static void FlushFolder(string folder)
+    {
+        // Windows keeps a folder's changes in its journal, and opens no folder to flush.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var descriptor = OpenFolder(folder, OperatingSystem.IsLinux() ? LinuxCloseOnRun : BsdCloseOnRun);
+        if (descriptor < 0)
+        {
+            Log.Warning($"The folder {folder} could not be opened to flush it: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+            return;
+        }
+
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (SyncError(handle) is { } error)
+        {
+            Log.Warning($"The folder {folder} could not be flushed: {Marshal.GetPInvokeErrorMessage(error)}");
         }
     }
 
@@ -46,11 +75,20 @@ internal static partial class DiskWrites
         }
     }
 
+    /// <summary>The error of a flush; none from a file system that cannot flush, which has nothing waiting.</summary>
+    private static int? SyncError(SafeFileHandle handle) =>
+        Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != InvalidArgument && error != NotSupported
+            ? error
+            : null;
+
     private static IOException Failure(string path, string step, int error) =>
         new($"{path} could not be {step}: {Marshal.GetPInvokeErrorMessage(error)}");
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(SafeFileHandle handle);
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenFolder(string path, int flags);
 
     [LibraryImport("libc", EntryPoint = "close", SetLastError = true)]
     private static partial int CloseDescriptor(int descriptor);

@@ -7,6 +7,9 @@ namespace Tolvane.Engine;
 public sealed class Preferences
 {
     private const string FileName = "preferences.json";
+
+    /// <summary>Far more than the game's few values need.</summary>
+    private const int MostBytes = 1024 * 1024;
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     private readonly string? _path;
@@ -20,9 +23,9 @@ public sealed class Preferences
         _path = folder is null ? null : Path.Combine(folder, FileName);
         try
         {
-            if (File.Exists(_path))
+            if (_path is not null && GuardedFile.Read(_path, MostBytes) is { } content)
             {
-                _values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(_path)) ?? [];
+                _values = JsonSerializer.Deserialize<Dictionary<string, string>>(content) ?? [];
             }
         }
         catch (Exception error) when (error is JsonException || error.IsFileError())

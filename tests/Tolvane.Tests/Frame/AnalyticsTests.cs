@@ -67,8 +67,10 @@ public sealed class AnalyticsTests : IDisposable
         Directory.CreateDirectory(Path.Combine(_host.DataFolder, AnalyticsFiles.AttributionFile));
 
         AdsRelate(ADV_DailyGem);
+        AdsRelate(ADV_DailyGem);
 
-        Assert.StartsWith("Event Excepetion = ", Assert.Single(_host.Log.Errors));
+        Assert.Empty(_host.Log.Errors);
+        Assert.StartsWith("Play events are not kept: ", Assert.Single(_host.Log.Warnings));
     }
 
     private List<string> Sent(string file) =>

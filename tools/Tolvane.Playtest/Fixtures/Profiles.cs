@@ -127,7 +127,7 @@ public static class Profiles
 
     /// <summary>Writes the profile where a game that boots in that data folder finds it.</summary>
     public static void SaveTo(this UserProfile profile, string dataFolder) =>
-        new SaveFileStore(dataFolder, GameSettings.ProfilePassword)
+        new SaveFileStore(dataFolder, GameSettings.ProfilePassword, SaveDataManager.MostProfileBytes)
             .Save(SaveDataManager.ProfileFile, Encoding.UTF8.GetBytes(ProfileText.Write(profile)));
 
     private static void Train(GameTalent talent)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -6,6 +7,12 @@ namespace Tolvane.Desktop;
 /// <summary>The pending notifications, one file each, so that the game and a timer's run can both work on them at once.</summary>
 public sealed class ReminderSchedule(string dataFolder) : INotificationService
 {
+    /// <summary>Far more than a title, a text and a time need.</summary>
+    private const int MostBytes = 64 * 1024;
+
+    /// <summary>The files already reported as unfit, so that a reading every minute does not repeat it in the log.</summary>
+    private static readonly ConcurrentDictionary<string, bool> Reported = new();
+
     private static readonly JsonSerializerOptions Strict = new()
     {
         RespectNullableAnnotations = true,
@@ -85,14 +92,22 @@ public sealed class ReminderSchedule(string dataFolder) : INotificationService
         {
             try
             {
-                if (JsonSerializer.Deserialize<LocalNotification>(File.ReadAllBytes(file), Strict) is { } notification)
+                if (GuardedFile.Read(file, MostBytes) is { } content &&
+                    JsonSerializer.Deserialize<LocalNotification>(content, Strict) is { } notification)
                 {
                     entries.Add((file, notification));
                 }
             }
-            catch (Exception error) when (error is JsonException or FileNotFoundException)
+            catch (JsonException)
             {
-                Log.Debug($"Skipped the damaged or just cancelled reminder {file}.");
+                Log.Debug($"Skipped the damaged reminder {file}.");
+            }
+            catch (UnfitFileException error)
+            {
+                if (Reported.TryAdd(file, true))
+                {
+                    Log.Warning($"Skipped a reminder: {error.Message}");
+                }
             }
         }
 

@@ -3,21 +3,15 @@ using System.Globalization;
 namespace Tolvane.Engine;
 
 /// <summary>Keeps named entries in a folder, each one an encrypted file that is replaced atomically.</summary>
-public sealed class SaveFileStore(string folder, string password)
+/// <param name="mostBytes">The longest entry that is read; a longer file is refused unread.</param>
+public sealed class SaveFileStore(string folder, string password, int mostBytes)
 {
     public SaveCipher Cipher { get; } = new(password);
 
     /// <summary>The entry's content; null only when there certainly is none. Any other trouble throws.</summary>
     public byte[]? Load(string name)
     {
-        try
-        {
-            return Cipher.Decrypt(File.ReadAllBytes(PathOf(name)));
-        }
-        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
+        return GuardedFile.Read(PathOf(name), mostBytes) is { } content ? Cipher.Decrypt(content) : null;
     }
 
     public void Save(string name, ReadOnlySpan<byte> content)

@@ -7,6 +7,9 @@ public static partial class CommonFunctions
 {
     private const int InflateBufferSize = 1024;
 
+    /// <summary>The longest file that the loaders read; a longer one, like a device or a pipe, is refused.</summary>
+    private const int MostFileBytes = 16 << 20;
+
     public static string CompressToBase64(string str)
     {
         using var packed = new MemoryStream();
@@ -35,12 +38,12 @@ public static partial class CommonFunctions
 
     public static string? LoadStringFromFile(string fileName)
     {
-        if (!File.Exists(fileName))
+        if (GuardedFile.Read(fileName, MostFileBytes) is not { } content)
         {
             return null;
         }
 
-        var text = File.ReadAllText(fileName);
+        var text = Encoding.UTF8.GetString(content);
         Log.Debug(text);
         return text;
     }
@@ -52,7 +55,7 @@ public static partial class CommonFunctions
         byte[]? content = null;
         try
         {
-            content = File.Exists(filePathName) ? File.ReadAllBytes(filePathName) : null;
+            content = GuardedFile.Read(filePathName, MostFileBytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -6,6 +6,9 @@ namespace Tolvane.Game.State;
 public sealed partial class SaveDataManager : Component
 {
     public const string ProfileFile = "savedGames";
+
+    /// <summary>Hundreds of times what the longest play has made, and still cheap to read at the start.</summary>
+    public const int MostProfileBytes = 16 << 20;
     public const string saveCurrentFile = "userdata";
     public const string saveBackupFile = "userbackup";
 
@@ -153,7 +156,7 @@ public sealed partial class SaveDataManager : Component
         failure = null;
         try
         {
-            var bytes = new SaveFileStore(SaveFilePath(), password).Load(ProfileFile);
+            var bytes = new SaveFileStore(SaveFilePath(), password, MostProfileBytes).Load(ProfileFile);
             return bytes is null ? null : ProfileText.Read(Encoding.UTF8.GetString(bytes));
         }
         catch (Exception error)
@@ -167,7 +170,7 @@ public sealed partial class SaveDataManager : Component
     {
         try
         {
-            SetAsideFile = new SaveFileStore(SaveFilePath(), GameSettings.ProfilePassword).SetAside(ProfileFile);
+            SetAsideFile = new SaveFileStore(SaveFilePath(), GameSettings.ProfilePassword, MostProfileBytes).SetAside(ProfileFile);
             Log.Warning($"The unreadable saved game is kept as {SetAsideFile}.");
         }
         catch (Exception error) when (error.IsFileError())
@@ -199,7 +202,7 @@ public sealed partial class SaveDataManager : Component
         ProfileText.RequirePlayable(profile);
         lock (locker)
         {
-            new SaveFileStore(folder, password).Save(ProfileFile, Encoding.UTF8.GetBytes(ProfileText.Write(profile)));
+            new SaveFileStore(folder, password, MostProfileBytes).Save(ProfileFile, Encoding.UTF8.GetBytes(ProfileText.Write(profile)));
         }
     }
 }

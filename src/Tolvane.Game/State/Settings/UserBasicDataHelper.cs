@@ -8,13 +8,16 @@ public static class UserBasicDataHelper
 {
     private const string EntryName = "UserBasic_Data";
 
+    /// <summary>Far more than a language and a few introductions need.</summary>
+    private const int MostBytes = 1 << 20;
+
     public static UserBasicData? basicData;
     private static SaveFileStore? esSetting;
 
     /// <summary>Whether an unreadable record could not be moved aside, so that nothing may be saved over it.</summary>
     private static bool isSavingBlocked;
 
-    private static SaveFileStore Store => esSetting ??= new(SaveDataManager.SaveFilePath(), GetSaveGameKey());
+    private static SaveFileStore Store => esSetting ??= new(SaveDataManager.SaveFilePath(), GetSaveGameKey(), MostBytes);
 
     /// <summary>Loads the record, or makes and saves a new one.</summary>
     public static void InitData()

@@ -102,6 +102,28 @@ public sealed class CloudTests : IDisposable
         Assert.StartsWith(message, Assert.Single(_heard));
     }
 
+    [Theory]
+    [InlineData(".json.tmp")]
+    [InlineData(".png.tmp")]
+    [InlineData(".json")]
+    [InlineData(".png")]
+    public void A_link_planted_in_the_cloud_folder_leads_nowhere(string suffix)
+    {
+        using var host = Boot(Profiles.LateGame());
+        var elsewhere = Path.Combine(host.DataFolder, "precious");
+        File.WriteAllText(elsewhere, "precious");
+        var planted = Path.ChangeExtension(SnapshotFile, suffix);
+        File.CreateSymbolicLink(planted, elsewhere);
+
+        Upload(host);
+
+        Assert.Equal("precious", File.ReadAllText(elsewhere));
+        Assert.Equal(["uploaded"], _heard);
+        Assert.Equal(64, Download(host)?.allTalents.Count);
+        Assert.All(_cloud.GetFiles(), file => Assert.Null(file.LinkTarget));
+        Assert.Equal(2, _cloud.GetFiles().Length);
+    }
+
     [Fact]
     public void Of_two_overlapping_uploads_only_the_second_hears_and_its_metadata_stands()
     {

@@ -48,7 +48,7 @@ public class ProfileTextTests
             """.ReplaceLineEndings("");
 
         SaveDataManager.SaveNow();
-        var stored = new SaveFileStore(host.DataFolder, GameSettings.ProfilePassword).Load("savedGames");
+        var stored = new SaveFileStore(host.DataFolder, GameSettings.ProfilePassword, SaveDataManager.MostProfileBytes).Load("savedGames");
         Assert.Equal(expected, Encoding.UTF8.GetString(stored!));
 
         SaveDataManager.LoadUserProfile_Locally();

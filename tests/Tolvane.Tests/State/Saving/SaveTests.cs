@@ -90,6 +90,32 @@ public class SaveTests
         Assert.Equal([link], Directory.GetFiles(host.DataFolder, name + "*"));
     }
 
+    [Theory]
+    [InlineData("savedGames")]
+    [InlineData("preferences.json")]
+    [InlineData("UserBasic_Data")]
+    public void A_link_planted_at_a_temporary_file_leads_nowhere(string name)
+    {
+        using var host = ProfileHost.With();
+        var elsewhere = Path.Combine(Directory.CreateDirectory(Path.Combine(host.DataFolder, "elsewhere")).FullName, "precious");
+        File.WriteAllText(elsewhere, "precious");
+        var file = Path.Combine(host.DataFolder, name);
+        File.CreateSymbolicLink(file + ".tmp", elsewhere);
+
+        Assert.True(SaveDataManager.SaveNow());
+        Device.Preferences.SetString("changed", "yes");
+        UserBasicDataHelper.InitData();
+        UserBasicDataHelper.SetUserLanguage(3);
+
+        Assert.Equal("precious", File.ReadAllText(elsewhere));
+        Assert.Equal([file], Directory.GetFileSystemEntries(host.DataFolder, name + "*"));
+        Assert.Null(new FileInfo(file).LinkTarget);
+        Assert.True(UserBasicDataHelper.LoadBasicData());
+        Assert.Equal((3, "yes"), (GameData.localGameLanguage, new Preferences(host.DataFolder).GetString("changed")));
+        Assert.NotNull(Stored());
+        Assert.Empty(host.Log.Errors);
+    }
+
     [Fact]
     public void The_player_is_told_of_a_failed_save_and_a_vanished_folder_is_made_again()
     {

@@ -30,7 +30,7 @@ public sealed class DeviceStoreTests : IDisposable
     [InlineData(null, """{"language":3,"introShop":null}""")]
     public void An_unreadable_language_record_is_kept_aside_and_replaced(string? password, string content)
     {
-        new SaveFileStore(_host.DataFolder, password ?? GameSettings.LanguageRecordPassword)
+        new SaveFileStore(_host.DataFolder, password ?? GameSettings.LanguageRecordPassword, 1 << 20)
             .Save("UserBasic_Data", Encoding.UTF8.GetBytes(content));
         var unreadable = File.ReadAllBytes(RecordFile);
         UserBasicDataHelper.InitData();

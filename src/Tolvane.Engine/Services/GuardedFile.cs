@@ -1,0 +1,201 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Tolvane.Engine;
+
+/// <summary>
+/// The one way to read and append the game's own files, so that nothing put in a file's place can hold up or swamp
+/// the game. A file is opened without waiting, since a named pipe would keep the opening thread until a writer came;
+/// only a regular file is used, since a device can give without end; and a read stops at a cap that fits the kind of
+/// file. A link is followed, and what it leads to is judged.
+/// </summary>
+public static partial class GuardedFile
+{
+    // The same on every Unix.
+    private const int NoSuchFile = 2;
+    private const int NoReader = 6;
+    private const int Denied = 13;
+    private const int NotAFolder = 20;
+
+    private const int LinuxWriteOnly = 0x1;
+    private const int LinuxAppend = 0x400;
+    private const int LinuxNonBlocking = 0x800;
+    private const int LinuxNoTerminal = 0x100;
+    private const int LinuxCloseOnRun = 0x80000;
+    private const int LinuxWithoutPath = 0x1000;
+    private const uint LinuxKindOnly = 0x1;
+    private const int KindBits = 0xF000;
+    private const int RegularKind = 0x8000;
+    private const int FolderKind = 0x4000;
+    private const int SharedLock = 1;
+    private const int NotWaiting = 4;
+    private const int LinuxBusy = 11;
+    private const int BsdBusy = 35;
+
+    // macOS has the flags of BSD.
+    private const int BsdWriteOnly = 0x1;
+    private const int BsdAppend = 0x8;
+    private const int BsdNonBlocking = 0x4;
+    private const int BsdNoTerminal = 0x20000;
+    private const int BsdCloseOnRun = 0x1000000;
+
+    /// <summary>The whole file; null only when there is none.</summary>
+    /// <exception cref="UnfitFileException">It is no regular file, or it is longer than <paramref name="mostBytes"/>.</exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    public static byte[]? Read(string path, int mostBytes)
+    {
+        SafeFileHandle handle;
+        try
+        {
+            handle = Open(path, forAppending: false);
+        }
+        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+
+        using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
+        var length = IsRegular(path, handle, stream) ? stream.Length : long.MaxValue;
+        if (length > mostBytes)
+        {
+            throw new UnfitFileException(path, mostBytes);
+        }
+
+        // One byte more than the file tells, so that a device that tells no length, or a file still growing, shows.
+        var content = new byte[length + 1];
+        var read = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
+        return read <= length ? content[..read] : throw new UnfitFileException(path, mostBytes);
+    }
+
+    /// <summary>Adds to the end of the file, which is made when there is none.</summary>
+    /// <exception cref="UnfitFileException">Something other than a regular file is in its place.</exception>
+    /// <exception cref="IOException">It cannot be written.</exception>
+    public static void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        SafeFileHandle handle;
+        try
+        {
+            handle = Open(path, forAppending: true);
+        }
+        catch (FileNotFoundException)
+        {
+            // Never made through a link that leads nowhere, nor over something that has just appeared.
+            handle = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        }
+
+        using var stream = new FileStream(handle, FileAccess.Write, bufferSize: 0);
+        if (!IsRegular(path, handle, stream))
+        {
+            throw new UnfitFileException(path);
+        }
+
+        // Where a positioned write would not add to the end by itself, it is told to.
+        stream.Seek(0, SeekOrigin.End);
+        stream.Write(bytes);
+    }
+
+    /// <summary>Whether what is at the path now is a regular file, found without waiting; false when there is none.</summary>
+    public static bool IsRegularFile(string path)
+    {
+        try
+        {
+            using var handle = Open(path, forAppending: false);
+            using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
+            return IsRegular(path, handle, stream);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// A new file, made by this call alone: a stale one is removed first, removing a link rather than what it leads to,
+    /// and the making fails rather than follow a link or open a file that appears meanwhile.
+    /// </summary>
+    public static SafeFileHandle CreateNew(string path)
+    {
+        File.Delete(path);
+        return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+    }
+
+    private static SafeFileHandle Open(string path, bool forAppending)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // Windows opens without waiting, and a pipe or a device shows as a file that cannot seek.
+            return File.OpenHandle(path, FileMode.Open, forAppending ? FileAccess.Write : FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        }
+
+        var flags = OperatingSystem.IsLinux()
+            ? LinuxNonBlocking | LinuxNoTerminal | LinuxCloseOnRun | (forAppending ? LinuxWriteOnly | LinuxAppend : 0)
+            : BsdNonBlocking | BsdNoTerminal | BsdCloseOnRun | (forAppending ? BsdWriteOnly | BsdAppend : 0);
+        var descriptor = OpenDescriptor(path, flags);
+        if (descriptor >= 0)
+        {
+            var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+
+            // Kept from a file that the game holds for itself, as the runtime's own opening would be.
+            if (Lock(descriptor, SharedLock | NotWaiting) != 0 && Marshal.GetLastPInvokeError() == (OperatingSystem.IsLinux() ? LinuxBusy : BsdBusy))
+            {
+                handle.Dispose();
+                throw new IOException($"{path} is in use by another process.");
+            }
+
+            return handle;
+        }
+
+        var error = Marshal.GetLastPInvokeError();
+        var reason = Marshal.GetPInvokeErrorMessage(error);
+        throw error switch
+        {
+            NoSuchFile => new FileNotFoundException($"{path} does not exist.", path),
+            NotAFolder => new DirectoryNotFoundException($"A folder on the way to {path} is a file."),
+            Denied => new UnauthorizedAccessException($"Access to {path} is denied: {reason}"),
+
+            // A named pipe with nobody at the other end.
+            NoReader => new UnfitFileException(path),
+            _ => new IOException($"{path} cannot be opened: {reason}"),
+        };
+    }
+
+    /// <exception cref="UnauthorizedAccessException">It is a folder, which the runtime would not have opened either.</exception>
+    private static bool IsRegular(string path, SafeFileHandle handle, FileStream stream)
+    {
+        // An old kernel or a strict sandbox may refuse the call, and then the test below still holds for a read.
+        if (OperatingSystem.IsLinux() && StatX((int)handle.DangerousGetHandle(), "", LinuxWithoutPath, LinuxKindOnly, out var status) == 0)
+        {
+            return (status.Mode & KindBits) switch
+            {
+                RegularKind => true,
+                FolderKind => throw new UnauthorizedAccessException($"{path} is a folder."),
+                _ => false,
+            };
+        }
+
+        // A pipe, a socket or a terminal cannot seek, and a device that can is caught by the length it tells.
+        return stream.CanSeek;
+    }
+
+    internal static string SizeText(long bytes) => bytes % (1 << 20) == 0
+        ? string.Create(CultureInfo.InvariantCulture, $"{bytes >> 20} MB")
+        : string.Create(CultureInfo.InvariantCulture, $"{bytes >> 10} KB");
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenDescriptor(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(int descriptor, int operation);
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int StatX(int descriptor, string path, int flags, uint mask, out FileStatus status);
+
+    /// <summary>The start of Linux's extended file status, whose layout is the same on every processor.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    private struct FileStatus
+    {
+        [FieldOffset(28)]
+        public ushort Mode;
+    }
+}

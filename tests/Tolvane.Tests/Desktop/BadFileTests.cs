@@ -1,0 +1,166 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Tolvane.Desktop;
+using Microsoft.Win32.SafeHandles;
+
+namespace Tolvane.Tests.Desktop;
+
+/// <summary>What the game does when something other than its own file stands where one of its files belongs.</summary>
+public sealed class BadFileTests : IDisposable
+{
+    private const string Stamp = ".unreadable-";
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tolvane-bad-");
+    private SafeFileHandle? _pipeEnds;
+
+    public static TheoryData<string, string> Cases => new(
+        from file in (string[])["savedGames", "UserBasic_Data", "preferences.json", "reminders/5.json", "cloud/Dravel_Save01.json",
+            "game.log", "analytics-events.jsonl"]
+        from fault in (string[])["a named pipe", "a link to a device", "past its cap"]
+        select (file, fault));
+
+    private string DataFolder => Path.Combine(_folder.FullName, "data");
+
+    public void Dispose()
+    {
+        _pipeEnds?.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public async Task A_file_of_the_game_is_taken_only_from_a_regular_file_within_its_cap(string file, string fault)
+    {
+        var path = Path.Combine(DataFolder, file);
+        Plant(path, fault, CapOf(file));
+
+        // On a thread of its own, since a pipe could hold it up until a writer came.
+        var cancel = TestContext.Current.CancellationToken;
+        var said = await Task.Run(() => Use(file, path), cancel).WaitAsync(TimeSpan.FromSeconds(30), cancel);
+
+        var refusal = fault == "past its cap" && IsAppended(file)
+            ? null
+            : $"{path} must be a regular file{(IsAppended(file) ? "" : $" of at most {GuardedFile.SizeText(CapOf(file))}")}.";
+        Assert.Equal(Expected(file, refusal), said);
+        Assert.False(Path.Exists("/dev/zero.tmp"));
+    }
+
+    private static bool IsAppended(string file) => file.EndsWith(".log") || file.EndsWith(".jsonl");
+
+    private static int CapOf(string file) => file switch
+    {
+        "savedGames" => SaveDataManager.MostProfileBytes,
+        "UserBasic_Data" or "preferences.json" => 1 << 20,
+        "cloud/Dravel_Save01.json" => 4 * SaveDataManager.MostProfileBytes,
+        "reminders/5.json" => 64 << 10,
+        _ => 512 << 10,
+    };
+
+    /// <summary>What the game does about the file, and the lines of the log about it.</summary>
+    private static string[] Expected(string file, string? refusal) => file switch
+    {
+        "savedGames" => ["new game", "set aside", $"Error: The saved game could not be read: {refusal}",
+            $"Warning: The unreadable saved game is kept as savedGames{Stamp}."],
+        "UserBasic_Data" => ["set aside", $"Error: The language record could not be read: {refusal}",
+            $"Warning: The unreadable language record is kept as UserBasic_Data{Stamp}."],
+        "preferences.json" => ["defaults, then written", $"Warning: The preferences could not be read, so the defaults hold: {refusal}"],
+        "reminders/5.json" => ["only the sound one", $"Warning: Skipped a reminder: {refusal}"],
+        "cloud/Dravel_Save01.json" => ["no snapshot", $"Warning: {refusal}", "Warning: The cloud snapshot Dravel_Save01 is damaged."],
+        _ when refusal is null => ["started anew"],
+        "game.log" => [$"refused: {refusal}"],
+        _ => ["lost", $"Warning: Play events are not kept: {refusal}"],
+    };
+
+    private string[] Use(string file, string path)
+    {
+        switch (file)
+        {
+            case "savedGames" or "UserBasic_Data" or "preferences.json":
+                {
+                    using var game = new GameDriver(new GameOptions { Host = new() { DataFolder = DataFolder } });
+                    game.Quit();
+                    var kept = Directory.GetFileSystemEntries(DataFolder, Path.GetFileName(path) + Stamp + "*").Length == 1 ? "set aside" : "not set aside";
+                    string[] outcome = file switch
+                    {
+                        "savedGames" => [game.Profile.allTalents.Count == 0 ? "new game" : "an old game", IsRegularWithContent(path) ? kept : "not saved"],
+                        "UserBasic_Data" => [IsRegularWithContent(path) ? kept : "not saved"],
+                        _ => [IsRegularWithContent(path) ? "defaults, then written" : "not written"],
+                    };
+                    return [.. outcome, .. Trouble(game.Log)];
+                }
+
+            case "reminders/5.json":
+                {
+                    using var host = new HeadlessHost(new() { DataFolder = DataFolder });
+                    var schedule = new ReminderSchedule(DataFolder);
+                    schedule.Send(new("Sound", "", host.Clock.Now), "");
+                    var titles = schedule.Pending.Concat(schedule.Pending).Select(reminder => reminder.Title).Distinct();
+                    return [titles.SequenceEqual(["Sound"]) ? "only the sound one" : string.Join(", ", titles), .. Trouble(host.Log)];
+                }
+
+            case "cloud/Dravel_Save01.json":
+                {
+                    using var host = new HeadlessHost(new() { DataFolder = DataFolder });
+                    var answers = new List<string>();
+                    new FolderCloud(Path.GetDirectoryName(path)!).Open("Dravel_Save01", (result, snapshot) =>
+                        answers.Add(result.IsSuccess && snapshot.Content.Length == 0 ? "no snapshot" : $"{result.Status}"));
+                    host.WaitUntil(() => answers.Count > 0);
+                    return [.. answers, .. Trouble(host.Log)];
+                }
+
+            case "game.log":
+                try
+                {
+                    new CappedFile(path).AppendLine("A line");
+                    return [GuardedFile.IsRegularFile(path) && File.ReadAllText(path) == "A line\n" &&
+                        new FileInfo(path + ".old").Length > CapOf(file) ? "started anew" : "appended"];
+                }
+                catch (UnfitFileException error)
+                {
+                    return [$"refused: {error.Message}"];
+                }
+
+            default:
+                {
+                    using var host = new HeadlessHost(new() { DataFolder = DataFolder });
+                    var analytics = new AnalyticsFiles(DataFolder, host.Clock);
+                    analytics.SendEvent("First", new Dictionary<string, object>());
+                    analytics.SendEvent("Second", new Dictionary<string, object>());
+                    var isAnew = GuardedFile.IsRegularFile(path) && File.ReadAllLines(path).Length == 2 &&
+                        new FileInfo(path + ".old").Length > CapOf(file);
+                    return [isAnew ? "started anew" : "lost", .. Trouble(host.Log)];
+                }
+        }
+    }
+
+    private static bool IsRegularWithContent(string path) =>
+        new FileInfo(path) is { Exists: true, LinkTarget: null, Length: > 0 and < 1 << 20 } && GuardedFile.IsRegularFile(path);
+
+    /// <summary>Every line of trouble, so that one more than the refusal shows as well.</summary>
+    private static IEnumerable<string> Trouble(MemoryLog log) =>
+        log.Errors.Select(line => $"Error: {line}").Concat(log.Warnings.Select(line => $"Warning: {Regex.Replace(line, @"(?<=unreadable-)[-0-9]+", "")}"));
+
+    private void Plant(string path, string fault, int cap)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        switch (fault)
+        {
+            case "a named pipe":
+                Process.Start("mkfifo", [path]).WaitForExit();
+
+                // Both ends held open, so that neither opening nor reading would ever end by itself.
+                _pipeEnds = File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite);
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                using (var file = File.Create(path))
+                {
+                    file.SetLength(cap + 1L);
+                }
+
+                break;
+        }
+    }
+}
