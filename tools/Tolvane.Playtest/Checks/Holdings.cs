@@ -28,10 +28,17 @@ public sealed class Holdings
 
     private static readonly QZ_CountDownId[] RenewedDaily =
     [
-        QZ_CountDownId.LastLoginDay, QZ_CountDownId.DailyQ_Progress, QZ_CountDownId.DailyQ_Finish,
+        QZ_CountDownId.LastLoginDay, QZ_CountDownId.DayStampMoved, QZ_CountDownId.DailyQ_Progress, QZ_CountDownId.DailyQ_Finish,
         QZ_CountDownId.Shop_Talent_Buy, QZ_CountDownId.Shop_Gold_Free, QZ_CountDownId.Shop_DiscountId,
         QZ_CountDownId.Shop_Discount_Time,
     ];
+
+    /// <summary>The moments that mark a day, which a set clock moves by the days that its date moves.</summary>
+    private static readonly string[] DayMarks =
+        [.. new[] { QZ_CountDownId.LastLoginDay, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic }.Select(PathOf)];
+
+    /// <summary>How far the day stamp has moved since the day began, which moves with it.</summary>
+    private static readonly string DayMoves = PathOf(QZ_CountDownId.DayStampMoved);
 
     /// <summary>A restart takes the tutorial up at a nearby step that needs no popup.</summary>
     private static readonly string TutorialStep = $"$.{nameof(UserProfile.userSettingMap)}.{(int)QZ_SettingMapId.TutorStage}";
@@ -39,6 +46,7 @@ public sealed class Holdings
     private readonly Dictionary<string, string> _facts;
     private readonly Dictionary<string, double> _sums;
     private readonly long _day = QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay);
+    private readonly DateTime _clock = QZ_TimeUtils.NowUTC();
     private readonly bool _isInTutorial = QZ_Tutor.CurrentStep < QZ_TutorId.TutorEnd;
 
     public Holdings(GameDriver game)
@@ -61,13 +69,14 @@ public sealed class Holdings
     /// <summary>What a later moment lacks or has changed. Coins may have grown, and a new day renews the daily marks.</summary>
     public IEnumerable<string> LostBy(Holdings later)
     {
-        var excused = Stamps.Concat(later._day > _day ? RenewedDaily : [])
-            .Select(key => $"$.{nameof(UserProfile.userCountDown)}.{(int)key}")
+        var differs = _facts.Keys.Where(path => later._facts.GetValueOrDefault(path) != _facts[path]).ToList();
+        var jump = Jump(differs, later);
+        var days = jump < 0 ? (later._clock.Date - new DateTime(later._clock.Ticks - jump).Date).Ticks : 0;
+        var excused = Stamps.Select(PathOf)
+            .Concat(later._day > _day + days ? RenewedDaily.Select(PathOf) : [])
             .Concat(_isInTutorial ? [TutorialStep] : []);
-        var changed = _facts.Keys.Except(excused)
-            .Where(path => later._facts.GetValueOrDefault(path) != _facts[path])
-            .ToList();
-        var lost = changed.Except(MovedBack(changed, later))
+        var changed = differs.Except(excused).ToList();
+        var lost = changed.Except(MovedBack(changed, later, jump, days))
             .Select(path => $"{path} was {_facts[path]} and is {later._facts.GetValueOrDefault(path, "gone")}");
         var shrunk = _sums.Keys
             .Where(name => !(later._sums[name] >= _sums[name] * (1 - Rounding)))
@@ -75,19 +84,30 @@ public sealed class Holdings
         return lost.Concat(shrunk);
     }
 
+    private static string PathOf(QZ_CountDownId key) => $"$.{nameof(UserProfile.userCountDown)}.{(int)key}";
+
+    /// <summary>How far the stored times show the clock set back: by a moment that is no day's mark, or else by the clock.</summary>
+    private long Jump(List<string> changed, Holdings later) =>
+        Moves(changed.Except(DayMarks), later).Select(move => (long?)move.By).FirstOrDefault()
+        ?? (later._clock - _clock).Ticks;
+
+    private IEnumerable<(string Path, long By)> Moves(IEnumerable<string> paths, Holdings later) =>
+        from path in paths
+        let move = Moment(later._facts.GetValueOrDefault(path)) - Moment(_facts[path])
+        where move is not null
+        select (path, move.Value);
+
     /// <summary>
-    /// The moments that a clock set back while the game was closed has moved: all of them back by one time, the day stamp
-    /// to within the rounding that keeps its draws.
+    /// The moments that a clock set back while the game was closed has moved: all of them back by one time, and the
+    /// marks of a day by the days that the clock's date went back.
     /// </summary>
-    private IEnumerable<string> MovedBack(List<string> changed, Holdings later)
+    private IEnumerable<string> MovedBack(List<string> changed, Holdings later, long jump, long days)
     {
-        var moves = (
-            from path in changed
-            let move = Moment(later._facts.GetValueOrDefault(path)) - Moment(_facts[path])
-            where move is not null
-            select (Path: path, By: move.Value)).ToList();
-        return moves.All(move => move.By < 0 && Math.Abs(move.By - moves[0].By) < DailyRandom.Period)
-            ? moves.Select(move => move.Path)
+        var moves = Moves(changed, later).ToList();
+        var followed = changed.Where(path => path == DayMoves
+            && long.Parse(later._facts[path], CultureInfo.InvariantCulture) - long.Parse(_facts[path], CultureInfo.InvariantCulture) == days);
+        return jump < 0 && moves.All(move => move.By == (DayMarks.Contains(move.Path) ? days : jump))
+            ? moves.Select(move => move.Path).Concat(followed)
             : [];
     }
 

@@ -13,6 +13,13 @@ public static class StoredTimes
         QZ_CountDownId.IsRated, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic,
     ];
 
+    /// <summary>
+    /// The moments that mark a day rather than a time: the day stamp, and the days of the free draws. They move by the
+    /// whole days that the clock's date moves, so that a day stays on its midnight, and what today has had stays today's.
+    /// </summary>
+    private static readonly QZ_CountDownId[] DayMarks =
+        [QZ_CountDownId.LastLoginDay, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic];
+
     // Far before any device's clock, so that a moment stays one when a clock set back to its first day moves it before
     // that: what lies before is a flag, a count or "never", such as the rating prompt's 0 and 1.
     private static readonly long FirstMoment = new DateTime(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc).Ticks;
@@ -31,15 +38,21 @@ public static class StoredTimes
             return;
         }
 
-        Log.Info($"The clock jumped by {time}: the stored times follow it.");
+        var days = DaysMoved(time);
+        Log.Info($"The clock jumped by {time}: the stored times follow it, and the days by {days.Days}.");
         var countDowns = profile.userCountDown;
         foreach (var key in Moments)
         {
             if (countDowns.TryGetValue((int)key, out var ticks) && IsMoment(ticks))
             {
-                var shift = key == QZ_CountDownId.LastLoginDay ? DailyRandom.KeepingDraws(time.Ticks) : time.Ticks;
-                countDowns[(int)key] = ticks + shift;
+                countDowns[(int)key] = ticks + (DayMarks.Contains(key) ? days : time).Ticks;
             }
+        }
+
+        // The day's draws are seeded by its stamp as it began.
+        if (IsMoment(countDowns.GetValueOrDefault((int)QZ_CountDownId.LastLoginDay)))
+        {
+            QZ_LazyUtils.AddUserCountDown(QZ_CountDownId.DayStampMoved, days.Ticks);
         }
 
         foreach (var talent in profile.allTalents.Values)
@@ -52,6 +65,17 @@ public static class StoredTimes
 
         subscribeShift.ForEach(Stage.Guard);
         SaveDataManager.SaveUserProfile_Locally();
+    }
+
+    /// <summary>
+    /// How far the date of the game clock moved in a jump that has just brought it to now. A clock that moves across a
+    /// midnight changes the day as the player sees it, however little it moves.
+    /// </summary>
+    public static TimeSpan DaysMoved(TimeSpan time)
+    {
+        var now = QZ_TimeUtils.NowUTC();
+        var before = new DateTime(Math.Clamp(now.Ticks - time.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+        return now.Date - before.Date;
     }
 
     private static bool IsMoment(long ticks) => ticks >= FirstMoment;

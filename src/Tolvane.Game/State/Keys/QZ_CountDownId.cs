@@ -7,6 +7,12 @@ namespace Tolvane.Game.State;
 public enum QZ_CountDownId
 {
     LastLoginDay = 101,
+
+    /// <summary>
+    /// The ticks by which set clocks have moved the day stamp since the day began, always whole days. The stamp less
+    /// this seeds the day's offers and quests, so that a day keeps its draws however its stamp moves.
+    /// </summary>
+    DayStampMoved = 102,
     Save_SaveTime = 201,
     TotalPlayTime = 301,
     OfflineTakeTime = 1000,

@@ -55,6 +55,7 @@ public static class QZ_ProfileChecker
     private static (QZ_CountDownId Key, long Value)[] CountDownDefaults(long now, UserProfile profile) =>
     [
         (QZ_CountDownId.LastLoginDay, now),
+        (QZ_CountDownId.DayStampMoved, 0),
         (QZ_CountDownId.ProfitX2, now),
         (QZ_CountDownId.TotalPlayTime, 0),
         (QZ_CountDownId.IsRated, 0),

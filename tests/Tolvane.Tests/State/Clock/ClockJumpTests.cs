@@ -7,6 +7,12 @@ public sealed class ClockJumpTests
     // Nine hours before midnight, so that only time that counts can reach the next day.
     private static readonly DateTimeOffset Start = new(2030, 3, 10, 15, 0, 0, TimeSpan.Zero);
     private static readonly TimeSpan Jump = TimeSpan.FromHours(25);
+
+    // To the evening before.
+    private static readonly TimeSpan ToEve = TimeSpan.FromHours(16);
+
+    // To the middle of a day, from where a stamp moved by the whole jump would stand at noon.
+    private static readonly TimeSpan HalfDays = TimeSpan.FromHours(36);
     private static readonly TimeSpan Nap = TimeSpan.FromHours(2);
     private static readonly TimeSpan Boost = TimeSpan.FromHours(3);
     private static readonly TimeSpan Cooldown = TimeSpan.FromMinutes(10);
@@ -31,6 +37,8 @@ public sealed class ClockJumpTests
         ["set to its first day while it is closed and put right while it runs"] =
             ([(-ToFirstDay, Restart), (ToFirstDay, Focus)], TimeSpan.Zero),
         ["set forward and put right while it is closed"] = ([(Jump, Restart), (-Jump, Restart)], Jump),
+        ["set forward while it is closed and put right while it runs"] = ([(HalfDays, Restart), (-HalfDays, Focus)], HalfDays),
+        ["set back to the day before and put right while it runs"] = ([(-ToEve, Focus), (ToEve, Focus)], TimeSpan.Zero),
         ["the machine sleeps"] = ([(Nap, Sleep)], Nap),
         ["it is closed"] = ([(Nap, Restart)], Nap),
     };
@@ -48,8 +56,9 @@ public sealed class ClockJumpTests
         game.UseSkill(1);
         var draws = TheDaysDraws();
 
-        // The day's gift taken: only a midnight that the player lives to gives it back.
+        // The day's gift and free draw taken: only a midnight that the player lives to gives them back.
         QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
+        QZ_LazyUtils.SetUserCountDown(FreeDraw_Epic, QZ_TimeUtils.NowUTC().Ticks);
 
         foreach (var (jump, how) in moves)
         {
@@ -65,20 +74,30 @@ public sealed class ClockJumpTests
         AssertNear(Left(Cooldown, lived), Left(game.Tower.listOfPanel[0].time_CoolDownEnd - QZ_TimeUtils.NowUTC(), TimeSpan.Zero));
         AssertNear(passed < LongestPaid ? passed : LongestPaid, TimeAway.Total);
         Assert.Equal(passed > TimeSpan.FromMinutes(5), game.Popup is QZ_OfflineBonus);
+
+        // The day stays on a midnight, and the free draw on the day that it was taken.
+        var today = QZ_TimeUtils.NowUTC().Date;
+        Assert.Equal(today.Ticks, QZ_LazyUtils.GetUserCountDown(LastLoginDay));
         if (lived < Start.Date.AddDays(1) - Start)
         {
             Assert.Equal(draws, TheDaysDraws());
-            Assert.Equal(1, QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free));
+            Assert.Equal((1, false), TheDaysGifts());
+            Assert.Equal(today, new DateTime(QZ_LazyUtils.GetUserCountDown(FreeDraw_Epic)).Date);
         }
 
-        // The day's gift taken and its quests done: both come back at the next midnight that the player lives to.
+        // The day's gift and free draw taken and its quests done: they come back at the clock's next midnight, once.
         QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
         QZ_LazyUtils.SetUserCountDown(DailyQ_Progress, 999);
-        var now = game.Clock.Now.UtcDateTime - new TimeSpan(setBy);
-        game.Sleep(now.Date.AddDays(1) - now - Slack);
-        Assert.Equal((1, 999), (QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free), QZ_LazyUtils.GetUserCountDown(DailyQ_Progress)));
+        QZ_LazyUtils.SetUserCountDown(FreeDraw_Epic, QZ_TimeUtils.NowUTC().Ticks);
+        game.Sleep(today.AddDays(1) - QZ_TimeUtils.NowUTC() - Slack);
+        Assert.Equal((1, false), TheDaysGifts());
+        Assert.Equal(999, QZ_LazyUtils.GetUserCountDown(DailyQ_Progress));
         game.Sleep(2 * Slack);
-        Assert.Equal((0, 0), (QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free), QZ_LazyUtils.GetUserCountDown(DailyQ_Progress)));
+        Assert.Equal((0, true), TheDaysGifts());
+        Assert.Equal(0, QZ_LazyUtils.GetUserCountDown(DailyQ_Progress));
+        QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
+        game.Sleep(TimeSpan.FromDays(1) - 2 * Slack);
+        Assert.Equal((1, true), TheDaysGifts());
     }
 
     [Theory]
@@ -126,6 +145,10 @@ public sealed class ClockJumpTests
 
     private static void AssertNear(TimeSpan expected, TimeSpan actual) =>
         Assert.InRange(actual, expected - Slack, expected + Slack);
+
+    /// <summary>The free gems taken today, and whether today's free Epic draw is still to be taken.</summary>
+    private static (long, bool) TheDaysGifts() =>
+        (QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free), TalentRoster.IsFreeDrawReady);
 
     /// <summary>The talents that the store offers today, then the kinds of today's quests.</summary>
     private static int[] TheDaysDraws() =>
