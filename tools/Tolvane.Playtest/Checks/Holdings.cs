@@ -104,12 +104,14 @@ public sealed class Holdings
     private IEnumerable<string> MovedBack(List<string> changed, Holdings later, long jump, long days)
     {
         var moves = Moves(changed, later).ToList();
-        var followed = changed.Where(path => path == DayMoves
-            && long.Parse(later._facts[path], CultureInfo.InvariantCulture) - long.Parse(_facts[path], CultureInfo.InvariantCulture) == days);
+        var followed = changed.Where(path =>
+            path == DayMoves && Number(later._facts.GetValueOrDefault(path)) - Number(_facts[path]) == days);
         return jump < 0 && moves.All(move => move.By == (DayMarks.Contains(move.Path) ? days : jump))
             ? moves.Select(move => move.Path).Concat(followed)
             : [];
     }
+
+    private static long? Number(string? fact) => long.TryParse(fact, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private static long? Moment(string? fact) =>
         long.TryParse(fact, CultureInfo.InvariantCulture, out var ticks) && ticks >= DateTime.UnixEpoch.Ticks ? ticks : null;

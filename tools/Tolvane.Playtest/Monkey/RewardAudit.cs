@@ -43,7 +43,8 @@ internal sealed class RewardAudit
         var now = new Standing(_profile);
 
         // A clock that jumps moves the marks of a day by the days that its date moved, and they still mark the same day.
-        var days = StoredTimes.DaysMoved(TimeSpan.FromTicks(now.Clock - _before.Clock)).Days;
+        var clock = new DateTime(now.Now);
+        var days = (clock.Date - clock.AddTicks(_before.Clock - now.Clock).Date).Days;
         var gained = now.Received - _before.Received;
         var earned = Earned(_before, now, days).Aggregate(_tapped, (sum, part) => sum + part);
         if (gained.Exceeds(earned, now.Received.Coins * Rounding))

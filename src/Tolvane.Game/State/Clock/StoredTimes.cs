@@ -71,7 +71,7 @@ public static class StoredTimes
     /// How far the date of the game clock moved in a jump that has just brought it to now. A clock that moves across a
     /// midnight changes the day as the player sees it, however little it moves.
     /// </summary>
-    public static TimeSpan DaysMoved(TimeSpan time)
+    private static TimeSpan DaysMoved(TimeSpan time)
     {
         var now = QZ_TimeUtils.NowUTC();
         var before = new DateTime(Math.Clamp(now.Ticks - time.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
