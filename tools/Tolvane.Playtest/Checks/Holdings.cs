@@ -28,7 +28,8 @@ public sealed class Holdings
 
     private static readonly QZ_CountDownId[] RenewedDaily =
     [
-        QZ_CountDownId.LastLoginDay, QZ_CountDownId.DayStampMoved, QZ_CountDownId.DailyQ_Progress, QZ_CountDownId.DailyQ_Finish,
+        QZ_CountDownId.LastLoginDay, QZ_CountDownId.DayStampMoved, QZ_CountDownId.DayEnds, QZ_CountDownId.DailyQ_Progress,
+        QZ_CountDownId.DailyQ_Finish,
         QZ_CountDownId.Shop_Talent_Buy, QZ_CountDownId.Shop_Gold_Free, QZ_CountDownId.Shop_DiscountId,
         QZ_CountDownId.Shop_Discount_Time,
     ];

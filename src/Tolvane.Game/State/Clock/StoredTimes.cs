@@ -10,7 +10,8 @@ public static class StoredTimes
     private static readonly QZ_CountDownId[] Moments =
     [
         QZ_CountDownId.LastLoginDay, QZ_CountDownId.Save_SaveTime, QZ_CountDownId.OfflineTakeTime, QZ_CountDownId.ProfitX2,
-        QZ_CountDownId.IsRated, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic,
+        QZ_CountDownId.IsRated, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic, QZ_CountDownId.DayEnds,
+        QZ_CountDownId.FreeDrawEnds_Epic,
     ];
 
     /// <summary>
@@ -19,6 +20,13 @@ public static class StoredTimes
     /// </summary>
     private static readonly QZ_CountDownId[] DayMarks =
         [QZ_CountDownId.LastLoginDay, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic];
+
+    /// <summary>The marks of a day that something reads, and when their day is over, which moves as a time does.</summary>
+    private static readonly Dictionary<QZ_CountDownId, QZ_CountDownId> Ends = new()
+    {
+        [QZ_CountDownId.LastLoginDay] = QZ_CountDownId.DayEnds,
+        [QZ_CountDownId.FreeDraw_Epic] = QZ_CountDownId.FreeDrawEnds_Epic,
+    };
 
     // Far before any device's clock, so that a moment stays one when a clock set back to its first day moves it before
     // that: what lies before is a flag, a count or "never", such as the rating prompt's 0 and 1.
@@ -41,6 +49,8 @@ public static class StoredTimes
         var days = DaysMoved(time);
         Log.Info($"The clock jumped by {time}: the stored times follow it, and the days by {days.Days}.");
         var countDowns = profile.userCountDown;
+        var marks = Ends.Keys.Where(key => IsMoment(countDowns.GetValueOrDefault((int)key)))
+            .ToDictionary(key => key, key => countDowns[(int)key]);
         foreach (var key in Moments)
         {
             if (countDowns.TryGetValue((int)key, out var ticks) && IsMoment(ticks))
@@ -49,10 +59,15 @@ public static class StoredTimes
             }
         }
 
-        // The day's draws are seeded by its stamp as it began.
-        if (IsMoment(countDowns.GetValueOrDefault((int)QZ_CountDownId.LastLoginDay)))
+        foreach (var (mark, ticks) in marks)
         {
-            QZ_LazyUtils.AddUserCountDown(QZ_CountDownId.DayStampMoved, days.Ticks);
+            KeepOnItsDay(countDowns, mark, ticks);
+        }
+
+        // The day's draws are seeded by its stamp as it began.
+        if (marks.TryGetValue(QZ_CountDownId.LastLoginDay, out var stamp))
+        {
+            QZ_LazyUtils.AddUserCountDown(QZ_CountDownId.DayStampMoved, countDowns[(int)QZ_CountDownId.LastLoginDay] - stamp);
         }
 
         foreach (var talent in profile.allTalents.Values)
@@ -65,6 +80,46 @@ public static class StoredTimes
 
         subscribeShift.ForEach(Stage.Guard);
         SaveDataManager.SaveUserProfile_Locally();
+    }
+
+    /// <summary>Marks a day, and when it is over.</summary>
+    public static void Mark(QZ_CountDownId mark, long ticks)
+    {
+        QZ_LazyUtils.SetUserCountDown(mark, ticks);
+        if (Ends.TryGetValue(mark, out var ends))
+        {
+            QZ_LazyUtils.SetUserCountDown(ends, EndOfDay(mark, ticks));
+        }
+    }
+
+    /// <summary>
+    /// When the day of a mark is over: a day after the day stamp, which is a midnight after the first day, and at the
+    /// midnight after a free draw. Never for a draw never taken.
+    /// </summary>
+    public static long EndOfDay(QZ_CountDownId mark, long ticks) => !IsMoment(ticks)
+        ? 0
+        : mark == QZ_CountDownId.LastLoginDay ? ticks + TimeSpan.TicksPerDay : new DateTime(ticks).Date.Ticks + TimeSpan.TicksPerDay;
+
+    /// <summary>
+    /// Whole days keep a mark on its midnight, but cannot tell whether its day ended meanwhile: a clock set back, and put
+    /// right after a midnight has passed, would take that midnight's new day away. The end, moved as a time, can tell,
+    /// and then the mark goes to the day before today, or to today.
+    /// </summary>
+    private static void KeepOnItsDay(Dictionary<int, long> countDowns, QZ_CountDownId mark, long ticks)
+    {
+        var ends = countDowns.GetValueOrDefault((int)Ends[mark]);
+        if (!IsMoment(ends))
+        {
+            return;
+        }
+
+        var now = QZ_TimeUtils.NowUTC();
+        var isOver = now.Ticks >= ends;
+        if (isOver != now.Ticks >= EndOfDay(mark, countDowns[(int)mark]))
+        {
+            var timeOfDay = ticks - new DateTime(ticks).Date.Ticks;
+            countDowns[(int)mark] = now.Date.AddDays(isOver ? -1 : 0).Ticks + timeOfDay;
+        }
     }
 
     /// <summary>

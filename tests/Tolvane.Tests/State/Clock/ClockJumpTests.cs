@@ -8,6 +8,9 @@ public sealed class ClockJumpTests
     private static readonly DateTimeOffset Start = new(2030, 3, 10, 15, 0, 0, TimeSpan.Zero);
     private static readonly TimeSpan Jump = TimeSpan.FromHours(25);
 
+    // From an hour set back to half an hour past midnight, which the clock, set back, does not show yet.
+    private static readonly TimeSpan PastMidnight = TimeSpan.FromHours(9.5);
+
     // To the evening before.
     private static readonly TimeSpan ToEve = TimeSpan.FromHours(16);
 
@@ -39,6 +42,7 @@ public sealed class ClockJumpTests
         ["set forward and put right while it is closed"] = ([(Jump, Restart), (-Jump, Restart)], Jump),
         ["set forward while it is closed and put right while it runs"] = ([(HalfDays, Restart), (-HalfDays, Focus)], HalfDays),
         ["set back to the day before and put right while it runs"] = ([(-ToEve, Focus), (ToEve, Focus)], TimeSpan.Zero),
+        ["set back, asleep past midnight, and put right"] = ([(-Nap, Focus), (PastMidnight, Sleep), (Nap, Focus)], PastMidnight),
         ["the machine sleeps"] = ([(Nap, Sleep)], Nap),
         ["it is closed"] = ([(Nap, Restart)], Nap),
     };
@@ -58,7 +62,7 @@ public sealed class ClockJumpTests
 
         // The day's gift and free draw taken: only a midnight that the player lives to gives them back.
         QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
-        QZ_LazyUtils.SetUserCountDown(FreeDraw_Epic, QZ_TimeUtils.NowUTC().Ticks);
+        StoredTimes.Mark(FreeDraw_Epic, QZ_TimeUtils.NowUTC().Ticks);
 
         foreach (var (jump, how) in moves)
         {
@@ -84,11 +88,15 @@ public sealed class ClockJumpTests
             Assert.Equal((1, false), TheDaysGifts());
             Assert.Equal(today, new DateTime(QZ_LazyUtils.GetUserCountDown(FreeDraw_Epic)).Date);
         }
+        else
+        {
+            Assert.Equal((0, true), TheDaysGifts());
+        }
 
         // The day's gift and free draw taken and its quests done: they come back at the clock's next midnight, once.
         QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
         QZ_LazyUtils.SetUserCountDown(DailyQ_Progress, 999);
-        QZ_LazyUtils.SetUserCountDown(FreeDraw_Epic, QZ_TimeUtils.NowUTC().Ticks);
+        StoredTimes.Mark(FreeDraw_Epic, QZ_TimeUtils.NowUTC().Ticks);
         game.Sleep(today.AddDays(1) - QZ_TimeUtils.NowUTC() - Slack);
         Assert.Equal((1, false), TheDaysGifts());
         Assert.Equal(999, QZ_LazyUtils.GetUserCountDown(DailyQ_Progress));
