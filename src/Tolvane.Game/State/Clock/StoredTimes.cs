@@ -38,7 +38,7 @@ public static class StoredTimes
     /// <summary>Told after a move, for whatever holds a copy of a stored moment.</summary>
     public static readonly List<Action> subscribeShift = [];
 
-    /// <summary>Moves every stored moment by the same time.</summary>
+    /// <summary>Moves every stored moment by the time that the clock jumped, and the marks of a day by whole days.</summary>
     public static void Shift(TimeSpan time)
     {
         if (time == TimeSpan.Zero || SaveDataManager.GetProfile() is not { } profile)
@@ -103,7 +103,7 @@ public static class StoredTimes
     /// <summary>
     /// Whole days keep a mark on its midnight, but cannot tell whether its day ended meanwhile: a clock set back, and put
     /// right after a midnight has passed, would take that midnight's new day away. The end, moved as a time, can tell,
-    /// and then the mark goes to the day before today, or to today.
+    /// and then the mark goes to the day before today, or to today at its own time of day.
     /// </summary>
     private static void KeepOnItsDay(Dictionary<int, long> countDowns, QZ_CountDownId mark, long ticks)
     {
@@ -117,8 +117,7 @@ public static class StoredTimes
         var isOver = now.Ticks >= ends;
         if (isOver != now.Ticks >= EndOfDay(mark, countDowns[(int)mark]))
         {
-            var timeOfDay = ticks - new DateTime(ticks).Date.Ticks;
-            countDowns[(int)mark] = now.Date.AddDays(isOver ? -1 : 0).Ticks + timeOfDay;
+            countDowns[(int)mark] = isOver ? now.Date.AddDays(-1).Ticks : now.Date.Ticks + ticks - new DateTime(ticks).Date.Ticks;
         }
     }
 
