@@ -34,12 +34,14 @@ public sealed class Holdings
         QZ_CountDownId.Shop_Discount_Time,
     ];
 
-    /// <summary>The moments that mark a day, which a set clock moves by the days that its date moves.</summary>
+    /// <summary>The moments that mark a day, which a set clock moves by the days that its date moves; the stamp first.</summary>
     private static readonly string[] DayMarks =
         [.. new[] { QZ_CountDownId.LastLoginDay, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic }.Select(PathOf)];
 
     /// <summary>How far the day stamp has moved since the day began, which moves with it.</summary>
     private static readonly string DayMoves = PathOf(QZ_CountDownId.DayStampMoved);
+
+    private static readonly string DayEnds = PathOf(QZ_CountDownId.DayEnds);
 
     /// <summary>A restart takes the tutorial up at a nearby step that needs no popup.</summary>
     private static readonly string TutorialStep = $"$.{nameof(UserProfile.userSettingMap)}.{(int)QZ_SettingMapId.TutorStage}";
@@ -72,12 +74,11 @@ public sealed class Holdings
     {
         var differs = _facts.Keys.Where(path => later._facts.GetValueOrDefault(path) != _facts[path]).ToList();
         var jump = Jump(differs, later);
-        var days = jump < 0 ? (later._clock.Date - new DateTime(later._clock.Ticks - jump).Date).Ticks : 0;
         var excused = Stamps.Select(PathOf)
-            .Concat(later._day > _day + days ? RenewedDaily.Select(PathOf) : [])
+            .Concat(IsRenewed(later, jump) ? RenewedDaily.Select(PathOf) : [])
             .Concat(_isInTutorial ? [TutorialStep] : []);
         var changed = differs.Except(excused).ToList();
-        var lost = changed.Except(MovedBack(changed, later, jump, days))
+        var lost = changed.Except(MovedBack(changed, later, jump))
             .Select(path => $"{path} was {_facts[path]} and is {later._facts.GetValueOrDefault(path, "gone")}");
         var shrunk = _sums.Keys
             .Where(name => !(later._sums[name] >= _sums[name] * (1 - Rounding)))
@@ -92,6 +93,14 @@ public sealed class Holdings
         Moves(changed.Except(DayMarks), later).Select(move => (long?)move.By).FirstOrDefault()
         ?? (later._clock - _clock).Ticks;
 
+    /// <summary>
+    /// Whether a new day has begun: its stamp moves on, or, under a clock set back, the day's end no longer follows the
+    /// clock as every other time does.
+    /// </summary>
+    private bool IsRenewed(Holdings later, long jump) => jump < 0
+        ? Number(later._facts.GetValueOrDefault(DayEnds)) != Number(_facts.GetValueOrDefault(DayEnds)) + jump
+        : later._day > _day;
+
     private IEnumerable<(string Path, long By)> Moves(IEnumerable<string> paths, Holdings later) =>
         from path in paths
         let move = Moment(later._facts.GetValueOrDefault(path)) - Moment(_facts[path])
@@ -100,17 +109,21 @@ public sealed class Holdings
 
     /// <summary>
     /// The moments that a clock set back while the game was closed has moved: all of them back by one time, and the
-    /// marks of a day by the days that the clock's date went back.
+    /// marks of a day by whole days, as far as the clock's date went back, give or take the day that ended meanwhile.
     /// </summary>
-    private IEnumerable<string> MovedBack(List<string> changed, Holdings later, long jump, long days)
+    private IEnumerable<string> MovedBack(List<string> changed, Holdings later, long jump)
     {
         var moves = Moves(changed, later).ToList();
+        var stampMove = moves.Where(move => move.Path == DayMarks[0]).Select(move => move.By).FirstOrDefault();
         var followed = changed.Where(path =>
-            path == DayMoves && Number(later._facts.GetValueOrDefault(path)) - Number(_facts[path]) == days);
-        return jump < 0 && moves.All(move => move.By == (DayMarks.Contains(move.Path) ? days : jump))
+            path == DayMoves && Number(later._facts.GetValueOrDefault(path)) - Number(_facts[path]) == stampMove);
+        return jump < 0 && moves.All(move => DayMarks.Contains(move.Path) ? IsWholeDaysNear(move.By, jump) : move.By == jump)
             ? moves.Select(move => move.Path).Concat(followed)
             : [];
     }
+
+    private static bool IsWholeDaysNear(long move, long jump) =>
+        move % TimeSpan.TicksPerDay == 0 && Math.Abs(move - jump) < 2 * TimeSpan.TicksPerDay;
 
     private static long? Number(string? fact) => long.TryParse(fact, CultureInfo.InvariantCulture, out var number) ? number : null;
 
