@@ -88,9 +88,14 @@ public sealed class Holdings
 
     private static string PathOf(QZ_CountDownId key) => $"$.{nameof(UserProfile.userCountDown)}.{(int)key}";
 
-    /// <summary>How far the stored times show the clock set back: by a moment that is no day's mark, or else by the clock.</summary>
+    /// <summary>
+    /// How far the stored times show the clock set back: by a moment that only a jump moves, or else by the clock. The
+    /// stamps of the last save and presence move by themselves, a mark of a day by whole days, and the day's end renews.
+    /// </summary>
     private long Jump(List<string> changed, Holdings later) =>
-        Moves(changed.Except(DayMarks), later).Select(move => (long?)move.By).FirstOrDefault()
+        Moves(changed.Except(Stamps.Select(PathOf)).Except(DayMarks).Except([DayEnds]), later)
+            .Select(move => (long?)move.By)
+            .FirstOrDefault()
         ?? (later._clock - _clock).Ticks;
 
     /// <summary>
