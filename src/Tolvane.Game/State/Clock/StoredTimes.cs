@@ -61,7 +61,7 @@ public static class StoredTimes
 
         foreach (var (mark, ticks) in marks)
         {
-            KeepOnItsDay(countDowns, mark, ticks);
+            KeepOnItsDay(countDowns, mark, ticks, days);
         }
 
         // The day's draws are seeded by its stamp as it began.
@@ -101,11 +101,12 @@ public static class StoredTimes
         : mark == QZ_CountDownId.LastLoginDay ? ticks + TimeSpan.TicksPerDay : new DateTime(ticks).Date.Ticks + TimeSpan.TicksPerDay;
 
     /// <summary>
-    /// Whole days keep a mark on its midnight, but cannot tell whether its day ended meanwhile: a clock set back, and put
-    /// right after a midnight has passed, would take that midnight's new day away. The end, moved as a time, can tell,
-    /// and then the mark goes to the day before today, or to today at its own time of day.
+    /// Whole days keep a mark on its midnight and what today has had today's, but cannot tell whether its day ended while
+    /// the clock was set: a clock set back, and put right after a midnight has passed, would take that midnight's new day
+    /// away, and one set forward, and put right before its midnight came, would give a day twice. The end, moved as a
+    /// time, can tell; it decides when the clock's date moves, forward to end the day or back to keep it.
     /// </summary>
-    private static void KeepOnItsDay(Dictionary<int, long> countDowns, QZ_CountDownId mark, long ticks)
+    private static void KeepOnItsDay(Dictionary<int, long> countDowns, QZ_CountDownId mark, long ticks, TimeSpan days)
     {
         var ends = countDowns.GetValueOrDefault((int)Ends[mark]);
         if (!IsMoment(ends))
@@ -115,9 +116,14 @@ public static class StoredTimes
 
         var now = QZ_TimeUtils.NowUTC();
         var isOver = now.Ticks >= ends;
-        if (isOver != now.Ticks >= EndOfDay(mark, countDowns[(int)mark]))
+        var isOverByDays = now.Ticks >= EndOfDay(mark, countDowns[(int)mark]);
+        if (isOver && !isOverByDays && days > TimeSpan.Zero)
         {
-            countDowns[(int)mark] = isOver ? now.Date.AddDays(-1).Ticks : now.Date.Ticks + ticks - new DateTime(ticks).Date.Ticks;
+            countDowns[(int)mark] = now.Date.AddDays(-1).Ticks;
+        }
+        else if (!isOver && isOverByDays && days < TimeSpan.Zero)
+        {
+            countDowns[(int)mark] = now.Date.Ticks + ticks - new DateTime(ticks).Date.Ticks;
         }
     }
 

@@ -8,6 +8,13 @@ public sealed class ClockJumpTests
     private static readonly DateTimeOffset Start = new(2030, 3, 10, 15, 0, 0, TimeSpan.Zero);
     private static readonly TimeSpan Jump = TimeSpan.FromHours(25);
 
+    // To two minutes before midnight.
+    private static readonly TimeSpan ToMidnight = new(8, 58, 0);
+
+    // Nine hours, from three in the afternoon to six in the morning; and a little, just over the least that is a jump.
+    private static readonly TimeSpan Hours = TimeSpan.FromHours(9);
+    private static readonly TimeSpan Little = TimeSpan.FromMinutes(5);
+
     // From an hour set back to half an hour past midnight, which the clock, set back, does not show yet.
     private static readonly TimeSpan PastMidnight = TimeSpan.FromHours(9.5);
 
@@ -27,24 +34,33 @@ public sealed class ClockJumpTests
     // The seconds that a start takes, which count as time away unless the clock lies behind the last stamp.
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(15);
 
-    /// <summary>What is done to the clock, and how much of it is time that passed for the player.</summary>
-    private static readonly Dictionary<string, ((TimeSpan Jump, Action<GameDriver, TimeSpan> How)[] Moves, TimeSpan Passed)> Jumps = new()
+    /// <summary>
+    /// What is done to the clock, how much of it is time that passed for the player, and whether the clock has shown a
+    /// new day meanwhile, which only a midnight that it reaches as time passes gives.
+    /// </summary>
+    private static readonly Dictionary<string, ((TimeSpan Jump, Action<GameDriver, TimeSpan> How)[] Moves, TimeSpan Passed, bool Renews)> Jumps = new()
     {
-        ["set back while it runs"] = ([(-Jump, Focus)], TimeSpan.Zero),
-        ["set forward while it runs"] = ([(Jump, Focus)], TimeSpan.Zero),
-        ["set forward and put right while it runs"] = ([(Jump, Focus), (-Jump, Focus)], TimeSpan.Zero),
-        ["set back and put right while it runs"] = ([(-Jump, Focus), (Jump, Focus)], TimeSpan.Zero),
-        ["set back while the machine sleeps"] = ([(-Jump, Sleep)], TimeSpan.Zero),
-        ["set back while it is closed"] = ([(-Jump, Restart)], TimeSpan.Zero),
-        ["set to its first day and put right while it runs"] = ([(-ToFirstDay, Focus), (ToFirstDay, Focus)], TimeSpan.Zero),
+        ["set back while it runs"] = ([(-Jump, Focus)], TimeSpan.Zero, false),
+        ["set forward while it runs"] = ([(Jump, Focus)], TimeSpan.Zero, false),
+        ["set forward and put right while it runs"] = ([(Jump, Focus), (-Jump, Focus)], TimeSpan.Zero, false),
+        ["set back and put right while it runs"] = ([(-Jump, Focus), (Jump, Focus)], TimeSpan.Zero, false),
+        ["set back while the machine sleeps"] = ([(-Jump, Sleep)], TimeSpan.Zero, false),
+        ["set back while it is closed"] = ([(-Jump, Restart)], TimeSpan.Zero, false),
+        ["set to its first day and put right while it runs"] = ([(-ToFirstDay, Focus), (ToFirstDay, Focus)], TimeSpan.Zero, false),
         ["set to its first day while it is closed and put right while it runs"] =
-            ([(-ToFirstDay, Restart), (ToFirstDay, Focus)], TimeSpan.Zero),
-        ["set forward and put right while it is closed"] = ([(Jump, Restart), (-Jump, Restart)], Jump),
-        ["set forward while it is closed and put right while it runs"] = ([(HalfDays, Restart), (-HalfDays, Focus)], HalfDays),
-        ["set back to the day before and put right while it runs"] = ([(-ToEve, Focus), (ToEve, Focus)], TimeSpan.Zero),
-        ["set back, asleep past midnight, and put right"] = ([(-Nap, Focus), (PastMidnight, Sleep), (Nap, Focus)], PastMidnight),
-        ["the machine sleeps"] = ([(Nap, Sleep)], Nap),
-        ["it is closed"] = ([(Nap, Restart)], Nap),
+            ([(-ToFirstDay, Restart), (ToFirstDay, Focus)], TimeSpan.Zero, false),
+        ["set forward and put right while it is closed"] = ([(Jump, Restart), (-Jump, Restart)], Jump, true),
+        ["set forward while it is closed and put right while it runs"] =
+            ([(HalfDays, Restart), (-HalfDays, Focus)], HalfDays, true),
+        ["set back to the day before and put right while it runs"] = ([(-ToEve, Focus), (ToEve, Focus)], TimeSpan.Zero, false),
+        ["set back, asleep past midnight, and put right"] =
+            ([(-Nap, Focus), (PastMidnight, Sleep), (Nap, Focus)], PastMidnight, true),
+        ["set back by hours, asleep past the midnight that it hides, and set back a little more"] =
+            ([(-Hours, Focus), (Hours + Nap, Sleep), (-Little, Focus)], Hours + Nap, false),
+        ["set forward to before midnight, run past it, and put right"] =
+            ([(ToMidnight, Focus), (TimeSpan.Zero, PastMidnightWhileRunning), (-ToMidnight, Focus)], TimeSpan.Zero, false),
+        ["the machine sleeps"] = ([(Nap, Sleep)], Nap, false),
+        ["it is closed"] = ([(Nap, Restart)], Nap, false),
     };
 
     public static TheoryData<string> JumpNames => [.. Jumps.Keys];
@@ -53,7 +69,7 @@ public sealed class ClockJumpTests
     [MemberData(nameof(JumpNames))]
     public void ASetClockNeitherPaysNorTakesAndTimeAwayStillCounts(string name)
     {
-        var (moves, passed) = Jumps[name];
+        var (moves, passed, renews) = Jumps[name];
         using var game = new GameDriver(new GameOptions { Host = new() { StartTime = Start }, Profile = SkilledFloor });
         var began = game.Clock.Now;
         QZ_StaticBuff.Extend(QZ_StaticBuff.PROFIT, Boost);
@@ -82,7 +98,7 @@ public sealed class ClockJumpTests
         // The day stays on a midnight, and the free draw on the day that it was taken.
         var today = QZ_TimeUtils.NowUTC().Date;
         Assert.Equal(today.Ticks, QZ_LazyUtils.GetUserCountDown(LastLoginDay));
-        if (lived < Start.Date.AddDays(1) - Start)
+        if (!renews)
         {
             Assert.Equal(draws, TheDaysDraws());
             Assert.Equal((1, false), TheDaysGifts());
@@ -146,6 +162,9 @@ public sealed class ClockJumpTests
     }
 
     private static void Sleep(GameDriver game, TimeSpan jump) => game.Sleep(jump);
+
+    // Without a new sample, which would tell the new day.
+    private static void PastMidnightWhileRunning(GameDriver game, TimeSpan _) => game.Wait(150);
 
     private static void Restart(GameDriver game, TimeSpan jump) => game.Restart(jump);
 
