@@ -28,10 +28,20 @@ public sealed class Holdings
 
     private static readonly QZ_CountDownId[] RenewedDaily =
     [
-        QZ_CountDownId.LastLoginDay, QZ_CountDownId.DailyQ_Progress, QZ_CountDownId.DailyQ_Finish,
+        QZ_CountDownId.LastLoginDay, QZ_CountDownId.DayStampMoved, QZ_CountDownId.DayEnds, QZ_CountDownId.DailyQ_Progress,
+        QZ_CountDownId.DailyQ_Finish,
         QZ_CountDownId.Shop_Talent_Buy, QZ_CountDownId.Shop_Gold_Free, QZ_CountDownId.Shop_DiscountId,
         QZ_CountDownId.Shop_Discount_Time,
     ];
+
+    /// <summary>The moments that mark a day, which a set clock moves by the days that its date moves; the stamp first.</summary>
+    private static readonly string[] DayMarks =
+        [.. new[] { QZ_CountDownId.LastLoginDay, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic }.Select(PathOf)];
+
+    /// <summary>How far the day stamp has moved since the day began, which moves with it.</summary>
+    private static readonly string DayMoves = PathOf(QZ_CountDownId.DayStampMoved);
+
+    private static readonly string DayEnds = PathOf(QZ_CountDownId.DayEnds);
 
     /// <summary>A restart takes the tutorial up at a nearby step that needs no popup.</summary>
     private static readonly string TutorialStep = $"$.{nameof(UserProfile.userSettingMap)}.{(int)QZ_SettingMapId.TutorStage}";
@@ -39,6 +49,7 @@ public sealed class Holdings
     private readonly Dictionary<string, string> _facts;
     private readonly Dictionary<string, double> _sums;
     private readonly long _day = QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay);
+    private readonly DateTime _clock = QZ_TimeUtils.NowUTC();
     private readonly bool _isInTutorial = QZ_Tutor.CurrentStep < QZ_TutorId.TutorEnd;
 
     public Holdings(GameDriver game)
@@ -61,13 +72,13 @@ public sealed class Holdings
     /// <summary>What a later moment lacks or has changed. Coins may have grown, and a new day renews the daily marks.</summary>
     public IEnumerable<string> LostBy(Holdings later)
     {
-        var excused = Stamps.Concat(later._day > _day ? RenewedDaily : [])
-            .Select(key => $"$.{nameof(UserProfile.userCountDown)}.{(int)key}")
+        var differs = _facts.Keys.Where(path => later._facts.GetValueOrDefault(path) != _facts[path]).ToList();
+        var jump = Jump(differs, later);
+        var excused = Stamps.Select(PathOf)
+            .Concat(IsRenewed(later, jump) ? RenewedDaily.Select(PathOf) : [])
             .Concat(_isInTutorial ? [TutorialStep] : []);
-        var changed = _facts.Keys.Except(excused)
-            .Where(path => later._facts.GetValueOrDefault(path) != _facts[path])
-            .ToList();
-        var lost = changed.Except(MovedBack(changed, later))
+        var changed = differs.Except(excused).ToList();
+        var lost = changed.Except(MovedBack(changed, later, jump))
             .Select(path => $"{path} was {_facts[path]} and is {later._facts.GetValueOrDefault(path, "gone")}");
         var shrunk = _sums.Keys
             .Where(name => !(later._sums[name] >= _sums[name] * (1 - Rounding)))
@@ -75,21 +86,51 @@ public sealed class Holdings
         return lost.Concat(shrunk);
     }
 
+    private static string PathOf(QZ_CountDownId key) => $"$.{nameof(UserProfile.userCountDown)}.{(int)key}";
+
     /// <summary>
-    /// The moments that a clock set back while the game was closed has moved: all of them back by one time, the day stamp
-    /// to within the rounding that keeps its draws.
+    /// How far the stored times show the clock set back: by a moment that only a jump moves, or else by the clock. The
+    /// stamps of the last save and presence move by themselves, a mark of a day by whole days, and the day's end renews.
     /// </summary>
-    private IEnumerable<string> MovedBack(List<string> changed, Holdings later)
+    private long Jump(List<string> changed, Holdings later) =>
+        Moves(changed.Except(Stamps.Select(PathOf)).Except(DayMarks).Except([DayEnds]), later)
+            .Select(move => (long?)move.By)
+            .FirstOrDefault()
+        ?? (later._clock - _clock).Ticks;
+
+    /// <summary>
+    /// Whether a new day has begun: its stamp moves on, or, under a clock set back, the day's end no longer follows the
+    /// clock as every other time does.
+    /// </summary>
+    private bool IsRenewed(Holdings later, long jump) => jump < 0
+        ? Number(later._facts.GetValueOrDefault(DayEnds)) != Number(_facts.GetValueOrDefault(DayEnds)) + jump
+        : later._day > _day;
+
+    private IEnumerable<(string Path, long By)> Moves(IEnumerable<string> paths, Holdings later) =>
+        from path in paths
+        let move = Moment(later._facts.GetValueOrDefault(path)) - Moment(_facts[path])
+        where move is not null
+        select (path, move.Value);
+
+    /// <summary>
+    /// The moments that a clock set back while the game was closed has moved: all of them back by one time, and the
+    /// marks of a day by whole days, as far as the clock's date went back, give or take the day that ended meanwhile.
+    /// </summary>
+    private IEnumerable<string> MovedBack(List<string> changed, Holdings later, long jump)
     {
-        var moves = (
-            from path in changed
-            let move = Moment(later._facts.GetValueOrDefault(path)) - Moment(_facts[path])
-            where move is not null
-            select (Path: path, By: move.Value)).ToList();
-        return moves.All(move => move.By < 0 && Math.Abs(move.By - moves[0].By) < DailyRandom.Period)
-            ? moves.Select(move => move.Path)
+        var moves = Moves(changed, later).ToList();
+        var stampMove = moves.Where(move => move.Path == DayMarks[0]).Select(move => move.By).FirstOrDefault();
+        var followed = changed.Where(path =>
+            path == DayMoves && Number(later._facts.GetValueOrDefault(path)) - Number(_facts[path]) == stampMove);
+        return jump < 0 && moves.All(move => DayMarks.Contains(move.Path) ? IsWholeDaysNear(move.By, jump) : move.By == jump)
+            ? moves.Select(move => move.Path).Concat(followed)
             : [];
     }
+
+    private static bool IsWholeDaysNear(long move, long jump) =>
+        move % TimeSpan.TicksPerDay == 0 && Math.Abs(move - jump) < 2 * TimeSpan.TicksPerDay;
+
+    private static long? Number(string? fact) => long.TryParse(fact, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private static long? Moment(string? fact) =>
         long.TryParse(fact, CultureInfo.InvariantCulture, out var ticks) && ticks >= DateTime.UnixEpoch.Ticks ? ticks : null;

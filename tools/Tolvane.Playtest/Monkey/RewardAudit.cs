@@ -41,8 +41,12 @@ internal sealed class RewardAudit
     public void Check()
     {
         var now = new Standing(_profile);
+
+        // A clock that jumps moves the marks of a day by the days that its date moved, and they still mark the same day.
+        var clock = new DateTime(now.Now);
+        var days = (clock.Date - clock.AddTicks(_before.Clock - now.Clock).Date).Days;
         var gained = now.Received - _before.Received;
-        var earned = Earned(_before, now).Aggregate(_tapped, (sum, part) => sum + part);
+        var earned = Earned(_before, now, days).Aggregate(_tapped, (sum, part) => sum + part);
         if (gained.Exceeds(earned, now.Received.Coins * Rounding))
         {
             throw new MonkeyFault($"A reward is paid twice: {gained} for {earned}.");
@@ -55,12 +59,14 @@ internal sealed class RewardAudit
             throw new MonkeyFault($"A balance is overdrawn: more gems or reputation were spent than the {_before.Balance} held.");
         }
 
-        // A clock set back takes the day stamp back with it, and that is still the same day.
-        var moved = now.Day - _before.Day;
-        var isMovedBack = moved < 0 && Math.Abs(moved - (now.Clock - _before.Clock)) < DailyRandom.Period;
-        var isSameDay = moved == 0 || isMovedBack;
-        var isWoundBack = isSameDay && (now.DailyQuest < _before.DailyQuest || now.FreeGems < _before.FreeGems);
-        if (isWoundBack || (moved < 0 && !isMovedBack) || now.MainQuest < _before.MainQuest || now.FreeGems > MostFreeGemsADay)
+        // A day renews when the clock has left it behind, and then its stamp is today's midnight. Otherwise the stamp stays,
+        // or follows the clock's jump, and what the day has given stays given.
+        var movedDay = _before.Day + (days * TimeSpan.TicksPerDay);
+        var isRenewed = now.Day == new DateTime(now.Now).Date.Ticks
+            && Math.Min(_before.Day, movedDay) < now.Now - TimeSpan.TicksPerDay;
+        var isSameDay = now.Day == _before.Day || now.Day == movedDay;
+        var isWoundBack = now.DailyQuest < _before.DailyQuest || now.FreeGems < _before.FreeGems;
+        if (!(isRenewed || (isSameDay && !isWoundBack)) || now.MainQuest < _before.MainQuest || now.FreeGems > MostFreeGemsADay)
         {
             throw new MonkeyFault("A reward can be paid twice: a quest or a day's allowance is on offer again.");
         }
@@ -106,14 +112,16 @@ internal sealed class RewardAudit
         return managers.Concat(warehouses);
     }
 
-    private static IEnumerable<Gains> Earned(Standing before, Standing now)
+    /// <param name="days">How far the clock's date jumped, which moves the day of the last free draw with it.</param>
+    private static IEnumerable<Gains> Earned(Standing before, Standing now, int days)
     {
+        var freeDrawDay = before.FreeDrawDay + (before.FreeDrawDay > 0 ? days : 0);
         var hasPaidGems = now.GemsSpent > before.GemsSpent;
         var hasPaid = hasPaidGems || now.Received.Tickets < before.Received.Tickets;
         (bool Happened, Gains Worth)[] causes =
         [
             (hasPaidGems, Gains.AnyCoins),
-            (hasPaid || now.FreeDrawDay > before.FreeDrawDay, new(Talents: 1)),
+            (hasPaid || now.FreeDrawDay > freeDrawDay, new(Talents: 1)),
             (now.Posts > before.Posts, new(Tickets: 1)),
             (now.FreeGems > before.FreeGems, new(Gems: FreeGems * (now.FreeGems - before.FreeGems))),
             (now.Research < before.Research, new(Reputation: (long)(before.Research - now.Research))),

@@ -23,6 +23,9 @@ internal sealed class Standing(UserProfile profile)
 
     public long Day { get; } = QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay);
 
+    /// <summary>The game clock.</summary>
+    public long Now { get; } = QZ_TimeUtils.NowUTC().Ticks;
+
     /// <summary>The game clock less the engine's time: only a resample that finds the device's clock set moves it.</summary>
     public long Clock { get; } = QZ_TimeUtils.NowUTC().Ticks - (long)Math.Round(GameTime.Now * TimeSpan.TicksPerSecond);
 

@@ -82,7 +82,7 @@ public sealed partial class QZ_HireTalent
         }
 
         popup._drawPage.TakesPointer = true;
-        QZ_LazyUtils.SetUserCountDown(kind.VideoStamp, QZ_TimeUtils.NowUTC().Ticks);
+        StoredTimes.Mark(kind.VideoStamp, QZ_TimeUtils.NowUTC().Ticks);
         popup.Draw(kind, kind.Roll());
         SaveSoon();
     }

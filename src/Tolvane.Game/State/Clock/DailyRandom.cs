@@ -3,21 +3,18 @@ namespace Tolvane.Game.State;
 /// <summary>Random numbers that stay the same all day, and leave the game's other draws alone.</summary>
 public static class DailyRandom
 {
-    /// <summary>The remainder of the day stamp by this seeds the store's talent offers.</summary>
+    /// <summary>The remainder of the day's seed by this seeds the store's talent offers.</summary>
     public const int OfferModulus = 123;
 
-    /// <summary>The remainder of the day stamp by this seeds the daily quests.</summary>
+    /// <summary>The remainder of the day's seed by this seeds the daily quests.</summary>
     public const int QuestModulus = 183;
 
-    /// <summary>The ticks in a whole number of both moduli, 2.25 ms: a move of the day stamp by it changes no draw.</summary>
-    public const long Period = (long)OfferModulus * QuestModulus;
+    /// <summary>The day stamp as the day began: a set clock moves the stamp, and the day keeps its draws.</summary>
+    public static long Seed => QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay)
+        - SaveDataManager.GetProfile().userCountDown.GetValueOrDefault((int)QZ_CountDownId.DayStampMoved);
 
-    /// <summary>A fresh generator, seeded with the remainder of the day stamp.</summary>
-    public static RandomSource Start(int modulus) =>
-        new(Scramble((uint)(QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay) % modulus)));
-
-    /// <summary>The nearest move of the day stamp towards zero that leaves the day's offers and quests as they are.</summary>
-    public static long KeepingDraws(long ticks) => ticks - (ticks % Period);
+    /// <summary>A fresh generator, seeded with the remainder of the day's seed.</summary>
+    public static RandomSource Start(int modulus) => new(Scramble((uint)(Seed % modulus)));
 
     // Small seeds give related first draws: unscrambled, half the kinds of quest would never open a day.
     private static int Scramble(uint seed)

@@ -7,6 +7,19 @@ namespace Tolvane.Game.State;
 public enum QZ_CountDownId
 {
     LastLoginDay = 101,
+
+    /// <summary>
+    /// The ticks by which set clocks have moved the day stamp since the day began, always whole days. The stamp less
+    /// this seeds the day's offers and quests, so that a day keeps its draws however its stamp moves.
+    /// </summary>
+    DayStampMoved = 102,
+
+    /// <summary>
+    /// When the day of the day stamp is over, moved with a set clock like any moment. A set clock moves the stamp by whole
+    /// days, which cannot tell whether the day ended meanwhile, as it does for a clock set back and put right after a
+    /// midnight: this can.
+    /// </summary>
+    DayEnds = 103,
     Save_SaveTime = 201,
     TotalPlayTime = 301,
     OfflineTakeTime = 1000,
@@ -26,6 +39,9 @@ public enum QZ_CountDownId
     Shop_Discount_Time = 2004,
     FreeDraw_Elite = 3001,
     FreeDraw_Epic = 3002,
+
+    /// <summary>When the free Epic draw returns, moved with a set clock like any moment, as <see cref="DayEnds"/>.</summary>
+    FreeDrawEnds_Epic = 3102,
     DailyQ_Progress = 4001,
     DailyQ_Finish = 4002,
     DrawCount_Elite = 5001,

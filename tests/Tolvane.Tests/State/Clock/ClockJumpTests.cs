@@ -7,6 +7,22 @@ public sealed class ClockJumpTests
     // Nine hours before midnight, so that only time that counts can reach the next day.
     private static readonly DateTimeOffset Start = new(2030, 3, 10, 15, 0, 0, TimeSpan.Zero);
     private static readonly TimeSpan Jump = TimeSpan.FromHours(25);
+
+    // To two minutes before midnight.
+    private static readonly TimeSpan ToMidnight = new(8, 58, 0);
+
+    // Nine hours, from three in the afternoon to six in the morning; and a little, just over the least that is a jump.
+    private static readonly TimeSpan Hours = TimeSpan.FromHours(9);
+    private static readonly TimeSpan Little = TimeSpan.FromMinutes(5);
+
+    // From an hour set back to half an hour past midnight, which the clock, set back, does not show yet.
+    private static readonly TimeSpan PastMidnight = TimeSpan.FromHours(9.5);
+
+    // To the evening before.
+    private static readonly TimeSpan ToEve = TimeSpan.FromHours(16);
+
+    // To the middle of a day, from where a stamp moved by the whole jump would stand at noon.
+    private static readonly TimeSpan HalfDays = TimeSpan.FromHours(36);
     private static readonly TimeSpan Nap = TimeSpan.FromHours(2);
     private static readonly TimeSpan Boost = TimeSpan.FromHours(3);
     private static readonly TimeSpan Cooldown = TimeSpan.FromMinutes(10);
@@ -18,21 +34,33 @@ public sealed class ClockJumpTests
     // The seconds that a start takes, which count as time away unless the clock lies behind the last stamp.
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(15);
 
-    /// <summary>What is done to the clock, and how much of it is time that passed for the player.</summary>
-    private static readonly Dictionary<string, ((TimeSpan Jump, Action<GameDriver, TimeSpan> How)[] Moves, TimeSpan Passed)> Jumps = new()
+    /// <summary>
+    /// What is done to the clock, how much of it is time that passed for the player, and whether the clock has shown a
+    /// new day meanwhile, which only a midnight that it reaches as time passes gives.
+    /// </summary>
+    private static readonly Dictionary<string, ((TimeSpan Jump, Action<GameDriver, TimeSpan> How)[] Moves, TimeSpan Passed, bool Renews)> Jumps = new()
     {
-        ["set back while it runs"] = ([(-Jump, Focus)], TimeSpan.Zero),
-        ["set forward while it runs"] = ([(Jump, Focus)], TimeSpan.Zero),
-        ["set forward and put right while it runs"] = ([(Jump, Focus), (-Jump, Focus)], TimeSpan.Zero),
-        ["set back and put right while it runs"] = ([(-Jump, Focus), (Jump, Focus)], TimeSpan.Zero),
-        ["set back while the machine sleeps"] = ([(-Jump, Sleep)], TimeSpan.Zero),
-        ["set back while it is closed"] = ([(-Jump, Restart)], TimeSpan.Zero),
-        ["set to its first day and put right while it runs"] = ([(-ToFirstDay, Focus), (ToFirstDay, Focus)], TimeSpan.Zero),
+        ["set back while it runs"] = ([(-Jump, Focus)], TimeSpan.Zero, false),
+        ["set forward while it runs"] = ([(Jump, Focus)], TimeSpan.Zero, false),
+        ["set forward and put right while it runs"] = ([(Jump, Focus), (-Jump, Focus)], TimeSpan.Zero, false),
+        ["set back and put right while it runs"] = ([(-Jump, Focus), (Jump, Focus)], TimeSpan.Zero, false),
+        ["set back while the machine sleeps"] = ([(-Jump, Sleep)], TimeSpan.Zero, false),
+        ["set back while it is closed"] = ([(-Jump, Restart)], TimeSpan.Zero, false),
+        ["set to its first day and put right while it runs"] = ([(-ToFirstDay, Focus), (ToFirstDay, Focus)], TimeSpan.Zero, false),
         ["set to its first day while it is closed and put right while it runs"] =
-            ([(-ToFirstDay, Restart), (ToFirstDay, Focus)], TimeSpan.Zero),
-        ["set forward and put right while it is closed"] = ([(Jump, Restart), (-Jump, Restart)], Jump),
-        ["the machine sleeps"] = ([(Nap, Sleep)], Nap),
-        ["it is closed"] = ([(Nap, Restart)], Nap),
+            ([(-ToFirstDay, Restart), (ToFirstDay, Focus)], TimeSpan.Zero, false),
+        ["set forward and put right while it is closed"] = ([(Jump, Restart), (-Jump, Restart)], Jump, true),
+        ["set forward while it is closed and put right while it runs"] =
+            ([(HalfDays, Restart), (-HalfDays, Focus)], HalfDays, true),
+        ["set back to the day before and put right while it runs"] = ([(-ToEve, Focus), (ToEve, Focus)], TimeSpan.Zero, false),
+        ["set back, asleep past midnight, and put right"] =
+            ([(-Nap, Focus), (PastMidnight, Sleep), (Nap, Focus)], PastMidnight, true),
+        ["set back by hours, asleep past the midnight that it hides, and set back a little more"] =
+            ([(-Hours, Focus), (Hours + Nap, Sleep), (-Little, Focus)], Hours + Nap, false),
+        ["set forward to before midnight, run past it, and put right"] =
+            ([(ToMidnight, Focus), (TimeSpan.Zero, PastMidnightWhileRunning), (-ToMidnight, Focus)], TimeSpan.Zero, false),
+        ["the machine sleeps"] = ([(Nap, Sleep)], Nap, false),
+        ["it is closed"] = ([(Nap, Restart)], Nap, false),
     };
 
     public static TheoryData<string> JumpNames => [.. Jumps.Keys];
@@ -41,15 +69,16 @@ public sealed class ClockJumpTests
     [MemberData(nameof(JumpNames))]
     public void ASetClockNeitherPaysNorTakesAndTimeAwayStillCounts(string name)
     {
-        var (moves, passed) = Jumps[name];
+        var (moves, passed, renews) = Jumps[name];
         using var game = new GameDriver(new GameOptions { Host = new() { StartTime = Start }, Profile = SkilledFloor });
         var began = game.Clock.Now;
         QZ_StaticBuff.Extend(QZ_StaticBuff.PROFIT, Boost);
         game.UseSkill(1);
         var draws = TheDaysDraws();
 
-        // The day's gift taken: only a midnight that the player lives to gives it back.
+        // The day's gift and free draw taken: only a midnight that the player lives to gives them back.
         QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
+        StoredTimes.Mark(FreeDraw_Epic, QZ_TimeUtils.NowUTC().Ticks);
 
         foreach (var (jump, how) in moves)
         {
@@ -65,20 +94,34 @@ public sealed class ClockJumpTests
         AssertNear(Left(Cooldown, lived), Left(game.Tower.listOfPanel[0].time_CoolDownEnd - QZ_TimeUtils.NowUTC(), TimeSpan.Zero));
         AssertNear(passed < LongestPaid ? passed : LongestPaid, TimeAway.Total);
         Assert.Equal(passed > TimeSpan.FromMinutes(5), game.Popup is QZ_OfflineBonus);
-        if (lived < Start.Date.AddDays(1) - Start)
+
+        // The day stays on a midnight, and the free draw on the day that it was taken.
+        var today = QZ_TimeUtils.NowUTC().Date;
+        Assert.Equal(today.Ticks, QZ_LazyUtils.GetUserCountDown(LastLoginDay));
+        if (!renews)
         {
             Assert.Equal(draws, TheDaysDraws());
-            Assert.Equal(1, QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free));
+            Assert.Equal((1, false), TheDaysGifts());
+            Assert.Equal(today, new DateTime(QZ_LazyUtils.GetUserCountDown(FreeDraw_Epic)).Date);
+        }
+        else
+        {
+            Assert.Equal((0, true), TheDaysGifts());
         }
 
-        // The day's gift taken and its quests done: both come back at the next midnight that the player lives to.
+        // The day's gift and free draw taken and its quests done: they come back at the clock's next midnight, once.
         QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
         QZ_LazyUtils.SetUserCountDown(DailyQ_Progress, 999);
-        var now = game.Clock.Now.UtcDateTime - new TimeSpan(setBy);
-        game.Sleep(now.Date.AddDays(1) - now - Slack);
-        Assert.Equal((1, 999), (QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free), QZ_LazyUtils.GetUserCountDown(DailyQ_Progress)));
+        StoredTimes.Mark(FreeDraw_Epic, QZ_TimeUtils.NowUTC().Ticks);
+        game.Sleep(today.AddDays(1) - QZ_TimeUtils.NowUTC() - Slack);
+        Assert.Equal((1, false), TheDaysGifts());
+        Assert.Equal(999, QZ_LazyUtils.GetUserCountDown(DailyQ_Progress));
         game.Sleep(2 * Slack);
-        Assert.Equal((0, 0), (QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free), QZ_LazyUtils.GetUserCountDown(DailyQ_Progress)));
+        Assert.Equal((0, true), TheDaysGifts());
+        Assert.Equal(0, QZ_LazyUtils.GetUserCountDown(DailyQ_Progress));
+        QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
+        game.Sleep(TimeSpan.FromDays(1) - 2 * Slack);
+        Assert.Equal((1, true), TheDaysGifts());
     }
 
     [Theory]
@@ -120,12 +163,19 @@ public sealed class ClockJumpTests
 
     private static void Sleep(GameDriver game, TimeSpan jump) => game.Sleep(jump);
 
+    // Without a new sample, which would tell the new day.
+    private static void PastMidnightWhileRunning(GameDriver game, TimeSpan _) => game.Wait(150);
+
     private static void Restart(GameDriver game, TimeSpan jump) => game.Restart(jump);
 
     private static TimeSpan Left(TimeSpan time, TimeSpan gone) => time > gone ? time - gone : TimeSpan.Zero;
 
     private static void AssertNear(TimeSpan expected, TimeSpan actual) =>
         Assert.InRange(actual, expected - Slack, expected + Slack);
+
+    /// <summary>The free gems taken today, and whether today's free Epic draw is still to be taken.</summary>
+    private static (long, bool) TheDaysGifts() =>
+        (QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free), TalentRoster.IsFreeDrawReady);
 
     /// <summary>The talents that the store offers today, then the kinds of today's quests.</summary>
     private static int[] TheDaysDraws() =>

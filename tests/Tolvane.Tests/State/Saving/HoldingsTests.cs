@@ -25,4 +25,33 @@ public class HoldingsTests
         string[] losses = inOrder ? [] : ["$.warehouseLevel.11 was 2 and is 1", "the coins in the wallet and under way"];
         Assert.Equal(losses, before.LostBy(new(game)).Select(loss => loss.Split(" fell ")[0]));
     }
+
+    [Theory]
+    [InlineData(3600)]
+    [InlineData(40)]
+    [InlineData(10)]
+    public void A_clock_set_back_across_midnight_after_the_day_ended_renews_the_day_and_loses_nothing(int secondsBack)
+    {
+        // Set back by little, the game starts before midnight and is ready after it.
+        var midnight = new DateTimeOffset(2030, 3, 5, 0, 0, 0, TimeSpan.Zero);
+        using var game = new GameDriver(new GameOptions
+        {
+            Host = new() { StartTime = midnight.AddMinutes(-1) },
+            Profile = () =>
+            {
+                var profile = Profiles.SmallTeam();
+                profile.userCountDown[(int)QZ_CountDownId.LastLoginDay] = midnight.AddDays(-1).Ticks;
+                profile.userCountDown[(int)QZ_CountDownId.Shop_Gold_Free] = 3;
+                return profile;
+            },
+        });
+        game.Wait(61);
+        var before = new Holdings(game);
+
+        game.Restart(TimeSpan.FromSeconds(-secondsBack));
+        game.WaitUntil(() => DontDestroy.isReady);
+
+        Assert.Empty(before.LostBy(new(game)));
+        Assert.Equal(0, QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.Shop_Gold_Free));
+    }
 }
