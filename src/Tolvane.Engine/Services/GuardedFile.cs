@@ -23,11 +23,6 @@ public static partial class GuardedFile
     private const int LinuxNonBlocking = 0x800;
     private const int LinuxNoTerminal = 0x100;
     private const int LinuxCloseOnRun = 0x80000;
-    private const int LinuxWithoutPath = 0x1000;
-    private const uint LinuxKindOnly = 0x1;
-    private const int KindBits = 0xF000;
-    private const int RegularKind = 0x8000;
-    private const int FolderKind = 0x4000;
     private const int SharedLock = 1;
     private const int NotWaiting = 4;
     private const int LinuxBusy = 11;
@@ -163,19 +158,23 @@ public static partial class GuardedFile
     /// <exception cref="UnauthorizedAccessException">It is a folder, which the runtime would not have opened either.</exception>
     private static bool IsRegular(string path, SafeFileHandle handle, FileStream stream)
     {
-        // An old kernel or a strict sandbox may refuse the call, and then the test below still holds for a read.
-        if (OperatingSystem.IsLinux() && StatX((int)handle.DangerousGetHandle(), "", LinuxWithoutPath, LinuxKindOnly, out var status) == 0)
+        FileStatus? status = null;
+        try
         {
-            return (status.Mode & KindBits) switch
-            {
-                RegularKind => true,
-                FolderKind => throw new UnauthorizedAccessException($"{path} is a folder."),
-                _ => false,
-            };
+            status = FileStatus.IsKnown ? FileStatus.OfHandle(handle, path) : null;
+        }
+        catch (IOException)
+        {
+            // An old kernel or a strict sandbox may refuse the call, and then the test below still holds for a read.
+        }
+
+        if (status is { IsFolder: true })
+        {
+            throw new UnauthorizedAccessException($"{path} is a folder.");
         }
 
         // A pipe, a socket or a terminal cannot seek, and a device that can is caught by the length it tells.
-        return stream.CanSeek;
+        return status?.IsRegular ?? stream.CanSeek;
     }
 
     internal static string SizeText(long bytes) => bytes % (1 << 20) == 0
@@ -187,15 +186,4 @@ public static partial class GuardedFile
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(int descriptor, int operation);
-
-    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int StatX(int descriptor, string path, int flags, uint mask, out FileStatus status);
-
-    /// <summary>The start of Linux's extended file status, whose layout is the same on every processor.</summary>
-    [StructLayout(LayoutKind.Explicit, Size = 256)]
-    private struct FileStatus
-    {
-        [FieldOffset(28)]
-        public ushort Mode;
-    }
 }

@@ -1,13 +1,13 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
-namespace Tolvane.Desktop;
+namespace Tolvane.Engine;
 
 /// <summary>
 /// What the system knows of a file on Linux and macOS: which file it is, whatever its name or times, what kind and
 /// whose. A file is known by its device and its number there; a copy with the same times is still another file.
 /// </summary>
-internal readonly partial record struct FileStatus(ulong Device, ulong Number, int Mode, uint Owner)
+public readonly partial record struct FileStatus(ulong Device, ulong Number, int Mode, uint Owner)
 {
     private const int KindBits = 0xF000;
     private const int RegularKind = 0x8000;
