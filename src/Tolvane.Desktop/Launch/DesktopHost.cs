@@ -41,6 +41,7 @@ internal static class DesktopHost
         }
 
         stage.Quit();
+        DisplayLoss.HasQuit();
         Log.Info("Quit in order.");
     }
 

@@ -30,16 +30,28 @@ internal static unsafe class DisplayLoss
         }
     }
 
+    /// <summary>
+    /// The game has quit in order: a connection that breaks as the window closes has nothing left to save, and must
+    /// neither quit the game a second time nor end it as a failure.
+    /// </summary>
+    public static void HasQuit() => _quit = null;
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnLoss(nint display)
     {
         // Ending may meet the dead connection again; the first loss does all there is to do.
         if (Interlocked.Exchange(ref _hasStarted, 1) == 0)
         {
+            var quit = Interlocked.Exchange(ref _quit, null);
+            if (quit is null)
+            {
+                Environment.Exit(0);
+            }
+
             try
             {
                 Log.Warning("The display has gone away, so the game quits.");
-                _quit?.Invoke();
+                quit!();
                 Log.Info("Quit in order.");
                 Environment.Exit(0);
             }
