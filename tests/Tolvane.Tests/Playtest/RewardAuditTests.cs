@@ -8,10 +8,8 @@ public class RewardAuditTests
     private static readonly DateTime Midnight = new(2030, 3, 5, 0, 0, 0, DateTimeKind.Utc);
     private static readonly TimeSpan SetBack = TimeSpan.FromHours(1);
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFreeDrawOfferedBeforeTheClockGoesBackToYesterdayIsTodaysAndNoSecondOne(bool movesByTheJump)
+    [Fact]
+    public void AFreeDrawOfferedBeforeTheClockGoesBackToYesterdayIsTodaysAndNoSecondOne()
     {
         // Yesterday's free draw taken; today's is offered, and the clock goes back across midnight while its video plays.
         using var game = Start(Midnight.AddMinutes(30), Midnight.AddHours(-1).Ticks);
@@ -22,27 +20,30 @@ public class RewardAuditTests
         watched.Tap(popup.Adv_EpicAdvBtn.WorldBounds.Center);
         Assert.NotNull(HouseAd.Showing);
         SetClockBack(watched);
-        if (movesByTheJump)
-        {
-            // As the stored times moved once: the last draw by the jump, to another day than the clock's date went to.
-            QZ_LazyUtils.SetUserCountDown(FreeDraw_Epic, Midnight.AddHours(-1).Add(-SetBack).Ticks);
-        }
 
-        void Grant() => watched.StepUntil(() => game.Profile.allTalents.Count > 0, HouseAd.Seconds + 1);
-        if (movesByTheJump)
-        {
-            Assert.Contains("Talents = 1", Assert.Throws<MonkeyFault>(Grant).Message);
-            return;
-        }
-
-        Grant();
+        // Granted on the clock's yesterday, which had its draw, it stands on today, whose draw it was.
+        Assert.True(watched.StepUntil(() => game.Profile.allTalents.Count > 0, HouseAd.Seconds + 1));
         Assert.Single(game.Profile.allTalents);
-        Assert.Equal(Midnight.AddDays(-1), new DateTime(QZ_LazyUtils.GetUserCountDown(FreeDraw_Epic)).Date);
+        Assert.Equal(Midnight, new DateTime(QZ_LazyUtils.GetUserCountDown(FreeDraw_Epic)));
+        Sleep(watched, TimeSpan.FromHours(1));
         Assert.False(TalentRoster.IsFreeDrawReady);
     }
 
     [Fact]
-    public void ADayThatEndedBeforeTheClockWentBackIsRenewedThenAndAgainAtTheClocksNextMidnight()
+    public void ASecondFreeDrawOnADayFailsTheAudit()
+    {
+        using var game = Start(Midnight.AddHours(15), Midnight.AddHours(1).Ticks);
+        using var trail = new Trail(kept: 10);
+        var watched = Watch(game, trail);
+
+        // As a grant that stamped the draw with the clock's time, on a day that had had its draw.
+        QZ_LazyUtils.SetUserCountDown(FreeDraw_Epic, QZ_TimeUtils.NowUTC().Ticks);
+        TalentRoster.AddOrMerge(QZ_StaticTalent.RandomEpic().talentId);
+        Assert.Matches("paid twice: .*Talents = 1 } for .*Talents = 0 }", Assert.Throws<MonkeyFault>(() => watched.Step()).Message);
+    }
+
+    [Fact]
+    public void ADayThatEndedBeforeTheClockWentBackComesOnceWhenTheClockShowsItsMidnightAgain()
     {
         // Yesterday's gift taken, and midnight passed with the game open, so nothing has renewed the day yet.
         using var game = Start(Midnight.AddMinutes(-1), freeDrawTaken: 0);
@@ -51,13 +52,16 @@ public class RewardAuditTests
         using var trail = new Trail(kept: 10);
         var watched = Watch(game, trail);
 
+        // Set back by an hour, the clock shows yesterday again, and the day comes when it shows midnight.
         SetClockBack(watched);
-        Assert.Equal((Midnight.AddDays(-1).Ticks, 0L), (Stamp, QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free)));
-        QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
+        Assert.Equal((Midnight.AddDays(-1).Ticks, 1L), (Stamp, QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free)));
         Sleep(watched, TimeSpan.FromMinutes(58));
         Assert.Equal(1, QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free));
         Sleep(watched, TimeSpan.FromMinutes(2));
         Assert.Equal((Midnight.Ticks, 0L), (Stamp, QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free)));
+        QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
+        Sleep(watched, TimeSpan.FromHours(23));
+        Assert.Equal(1, QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free));
     }
 
     [Fact]

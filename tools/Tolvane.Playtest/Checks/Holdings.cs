@@ -28,20 +28,19 @@ public sealed class Holdings
 
     private static readonly QZ_CountDownId[] RenewedDaily =
     [
-        QZ_CountDownId.LastLoginDay, QZ_CountDownId.DayStampMoved, QZ_CountDownId.DayEnds, QZ_CountDownId.DailyQ_Progress,
-        QZ_CountDownId.DailyQ_Finish,
+        QZ_CountDownId.LastLoginDay, QZ_CountDownId.DayStampMoved, QZ_CountDownId.DailyQ_Progress, QZ_CountDownId.DailyQ_Finish,
         QZ_CountDownId.Shop_Talent_Buy, QZ_CountDownId.Shop_Gold_Free, QZ_CountDownId.Shop_DiscountId,
         QZ_CountDownId.Shop_Discount_Time,
     ];
 
-    /// <summary>The moments that mark a day, which a set clock moves by the days that its date moves; the stamp first.</summary>
+    /// <summary>The moments that mark a day, which a set clock moves by whole days; the stamp first.</summary>
     private static readonly string[] DayMarks =
         [.. new[] { QZ_CountDownId.LastLoginDay, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic }.Select(PathOf)];
 
     /// <summary>How far the day stamp has moved since the day began, which moves with it.</summary>
     private static readonly string DayMoves = PathOf(QZ_CountDownId.DayStampMoved);
 
-    private static readonly string DayEnds = PathOf(QZ_CountDownId.DayEnds);
+    private static readonly string SetBy = PathOf(QZ_CountDownId.ClockSetBy);
 
     /// <summary>A restart takes the tutorial up at a nearby step that needs no popup.</summary>
     private static readonly string TutorialStep = $"$.{nameof(UserProfile.userSettingMap)}.{(int)QZ_SettingMapId.TutorStage}";
@@ -49,7 +48,7 @@ public sealed class Holdings
     private readonly Dictionary<string, string> _facts;
     private readonly Dictionary<string, double> _sums;
     private readonly long _day = QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay);
-    private readonly DateTime _clock = QZ_TimeUtils.NowUTC();
+    private readonly long _setBy = QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.ClockSetBy);
     private readonly bool _isInTutorial = QZ_Tutor.CurrentStep < QZ_TutorId.TutorEnd;
 
     public Holdings(GameDriver game)
@@ -73,12 +72,16 @@ public sealed class Holdings
     public IEnumerable<string> LostBy(Holdings later)
     {
         var differs = _facts.Keys.Where(path => later._facts.GetValueOrDefault(path) != _facts[path]).ToList();
-        var jump = Jump(differs, later);
+
+        // Only a clock set back while the game was closed moves the stored times as it starts.
+        var jump = later._setBy - _setBy;
+        var days = (ClockDays.Of(later._setBy) - ClockDays.Of(_setBy)) * TimeSpan.TicksPerDay;
         var excused = Stamps.Select(PathOf)
-            .Concat(IsRenewed(later, jump) ? RenewedDaily.Select(PathOf) : [])
-            .Concat(_isInTutorial ? [TutorialStep] : []);
+            .Concat(later._day > _day + days ? RenewedDaily.Select(PathOf) : [])
+            .Concat(_isInTutorial ? [TutorialStep] : [])
+            .Concat(jump < 0 ? [SetBy] : []);
         var changed = differs.Except(excused).ToList();
-        var lost = changed.Except(MovedBack(changed, later, jump))
+        var lost = changed.Except(MovedBack(changed, later, jump, days))
             .Select(path => $"{path} was {_facts[path]} and is {later._facts.GetValueOrDefault(path, "gone")}");
         var shrunk = _sums.Keys
             .Where(name => !(later._sums[name] >= _sums[name] * (1 - Rounding)))
@@ -88,24 +91,6 @@ public sealed class Holdings
 
     private static string PathOf(QZ_CountDownId key) => $"$.{nameof(UserProfile.userCountDown)}.{(int)key}";
 
-    /// <summary>
-    /// How far the stored times show the clock set back: by a moment that only a jump moves, or else by the clock. The
-    /// stamps of the last save and presence move by themselves, a mark of a day by whole days, and the day's end renews.
-    /// </summary>
-    private long Jump(List<string> changed, Holdings later) =>
-        Moves(changed.Except(Stamps.Select(PathOf)).Except(DayMarks).Except([DayEnds]), later)
-            .Select(move => (long?)move.By)
-            .FirstOrDefault()
-        ?? (later._clock - _clock).Ticks;
-
-    /// <summary>
-    /// Whether a new day has begun: its stamp moves on, or, under a clock set back, the day's end no longer follows the
-    /// clock as every other time does.
-    /// </summary>
-    private bool IsRenewed(Holdings later, long jump) => jump < 0
-        ? Number(later._facts.GetValueOrDefault(DayEnds)) != Number(_facts.GetValueOrDefault(DayEnds)) + jump
-        : later._day > _day;
-
     private IEnumerable<(string Path, long By)> Moves(IEnumerable<string> paths, Holdings later) =>
         from path in paths
         let move = Moment(later._facts.GetValueOrDefault(path)) - Moment(_facts[path])
@@ -113,22 +98,19 @@ public sealed class Holdings
         select (path, move.Value);
 
     /// <summary>
-    /// The moments that a clock set back while the game was closed has moved: all of them back by one time, and the
-    /// marks of a day by whole days, as far as the clock's date went back, give or take the day that ended meanwhile.
+    /// The moments that a clock set back while the game was closed has moved: all of them back by the jump, and the marks
+    /// of a day by the whole days that it adds to the clock's setting, with the record of the stamp's moves.
     /// </summary>
-    private IEnumerable<string> MovedBack(List<string> changed, Holdings later, long jump)
+    private IEnumerable<string> MovedBack(List<string> changed, Holdings later, long jump, long days)
     {
         var moves = Moves(changed, later).ToList();
         var stampMove = moves.Where(move => move.Path == DayMarks[0]).Select(move => move.By).FirstOrDefault();
         var followed = changed.Where(path =>
             path == DayMoves && Number(later._facts.GetValueOrDefault(path)) - Number(_facts[path]) == stampMove);
-        return jump < 0 && moves.All(move => DayMarks.Contains(move.Path) ? IsWholeDaysNear(move.By, jump) : move.By == jump)
+        return jump < 0 && moves.All(move => move.By == (DayMarks.Contains(move.Path) ? days : jump))
             ? moves.Select(move => move.Path).Concat(followed)
             : [];
     }
-
-    private static bool IsWholeDaysNear(long move, long jump) =>
-        move % TimeSpan.TicksPerDay == 0 && Math.Abs(move - jump) < 2 * TimeSpan.TicksPerDay;
 
     private static long? Number(string? fact) => long.TryParse(fact, CultureInfo.InvariantCulture, out var number) ? number : null;
 

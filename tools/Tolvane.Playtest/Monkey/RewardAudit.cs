@@ -17,6 +17,9 @@ internal sealed class RewardAudit
     private const int DailyQuests = 3;
     private const int BestSpin = 10;
 
+    // Less is the host's own drift, which the game does not take for a set clock.
+    private static readonly long LeastJump = TimeSpan.FromSeconds(2).Ticks;
+
     private readonly UserProfile _profile;
     private Standing _before;
     private Gains _tapped;
@@ -42,9 +45,15 @@ internal sealed class RewardAudit
     {
         var now = new Standing(_profile);
 
-        // A clock that jumps moves the marks of a day by the days that its date moved, and they still mark the same day.
-        var clock = new DateTime(now.Now);
-        var days = (clock.Date - clock.AddTicks(_before.Clock - now.Clock).Date).Days;
+        // The marks of a day stand off the clock's days by the whole days, to the nearest, that the clock is set by in all.
+        var jump = now.Clock - _before.Clock;
+        var isSet = Math.Abs(jump) > LeastJump && !(jump > 0 && now.Sleeps != _before.Sleeps);
+        if (now.SetBy - _before.SetBy != (isSet ? jump : 0))
+        {
+            throw new MonkeyFault($"A set clock is miscounted: it jumped by {new TimeSpan(jump)}, and the game counts {new TimeSpan(now.SetBy - _before.SetBy)}.");
+        }
+
+        var days = ClockDays.Of(now.SetBy) - ClockDays.Of(_before.SetBy);
         var gained = now.Received - _before.Received;
         var earned = Earned(_before, now, days).Aggregate(_tapped, (sum, part) => sum + part);
         if (gained.Exceeds(earned, now.Received.Coins * Rounding))
@@ -59,14 +68,12 @@ internal sealed class RewardAudit
             throw new MonkeyFault($"A balance is overdrawn: more gems or reputation were spent than the {_before.Balance} held.");
         }
 
-        // A day renews when the clock has left it behind, and then its stamp is today's midnight. Otherwise the stamp stays,
-        // or follows the clock's jump, and what the day has given stays given.
+        // A day renews when the clock has left its stamp a day behind, and then its stamp is today's midnight. Otherwise
+        // the stamp stays where the clock's setting puts it, and what the day has given stays given.
         var movedDay = _before.Day + (days * TimeSpan.TicksPerDay);
-        var isRenewed = now.Day == new DateTime(now.Now).Date.Ticks
-            && Math.Min(_before.Day, movedDay) < now.Now - TimeSpan.TicksPerDay;
-        var isSameDay = now.Day == _before.Day || now.Day == movedDay;
+        var isRenewed = now.Day == new DateTime(now.Now).Date.Ticks && movedDay < now.Now - TimeSpan.TicksPerDay;
         var isWoundBack = now.DailyQuest < _before.DailyQuest || now.FreeGems < _before.FreeGems;
-        if (!(isRenewed || (isSameDay && !isWoundBack)) || now.MainQuest < _before.MainQuest || now.FreeGems > MostFreeGemsADay)
+        if (!(isRenewed || (now.Day == movedDay && !isWoundBack)) || now.MainQuest < _before.MainQuest || now.FreeGems > MostFreeGemsADay)
         {
             throw new MonkeyFault("A reward can be paid twice: a quest or a day's allowance is on offer again.");
         }
@@ -112,8 +119,8 @@ internal sealed class RewardAudit
         return managers.Concat(warehouses);
     }
 
-    /// <param name="days">How far the clock's date jumped, which moves the day of the last free draw with it.</param>
-    private static IEnumerable<Gains> Earned(Standing before, Standing now, int days)
+    /// <param name="days">How far the clock's setting moved the days, and the day of the last free draw with them.</param>
+    private static IEnumerable<Gains> Earned(Standing before, Standing now, long days)
     {
         var freeDrawDay = before.FreeDrawDay + (before.FreeDrawDay > 0 ? days : 0);
         var hasPaidGems = now.GemsSpent > before.GemsSpent;

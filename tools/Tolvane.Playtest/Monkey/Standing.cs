@@ -23,6 +23,12 @@ internal sealed class Standing(UserProfile profile)
 
     public long Day { get; } = QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay);
 
+    /// <summary>The game's own sum of the jumps of the clock.</summary>
+    public long SetBy { get; } = profile.userCountDown.GetValueOrDefault((int)QZ_CountDownId.ClockSetBy);
+
+    /// <summary>How often the machine has slept, after which the clock runs ahead by the time asleep.</summary>
+    public int Sleeps { get; } = Stage.Current.Sleeps;
+
     /// <summary>The game clock.</summary>
     public long Now { get; } = QZ_TimeUtils.NowUTC().Ticks;
 

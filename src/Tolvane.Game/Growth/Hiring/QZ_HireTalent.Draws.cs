@@ -82,7 +82,7 @@ public sealed partial class QZ_HireTalent
         }
 
         popup._drawPage.TakesPointer = true;
-        StoredTimes.Mark(kind.VideoStamp, QZ_TimeUtils.NowUTC().Ticks);
+        StoredTimes.TakeTheDays(kind.VideoStamp);
         popup.Draw(kind, kind.Roll());
         SaveSoon();
     }

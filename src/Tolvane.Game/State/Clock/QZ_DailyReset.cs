@@ -44,7 +44,7 @@ public static class QZ_DailyReset
 
     public static void DailyReset()
     {
-        StoredTimes.Mark(QZ_CountDownId.LastLoginDay, QZ_TimeUtils.DateBeginning(QZ_TimeUtils.NowUTC()).Ticks);
+        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.LastLoginDay, QZ_TimeUtils.DateBeginning(QZ_TimeUtils.NowUTC()).Ticks);
         QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.DayStampMoved, 0);
         QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_Talent_Buy, 0);
         QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_Gold_Free, 0);

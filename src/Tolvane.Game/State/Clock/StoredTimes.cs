@@ -10,23 +10,17 @@ public static class StoredTimes
     private static readonly QZ_CountDownId[] Moments =
     [
         QZ_CountDownId.LastLoginDay, QZ_CountDownId.Save_SaveTime, QZ_CountDownId.OfflineTakeTime, QZ_CountDownId.ProfitX2,
-        QZ_CountDownId.IsRated, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic, QZ_CountDownId.DayEnds,
-        QZ_CountDownId.FreeDrawEnds_Epic,
+        QZ_CountDownId.IsRated, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic,
     ];
 
     /// <summary>
-    /// The moments that mark a day rather than a time: the day stamp, and the days of the free draws. They move by the
-    /// whole days that the clock's date moves, so that a day stays on its midnight, and what today has had stays today's.
+    /// The moments that mark a day rather than a time: the day stamp, and the days of the free draws. They stand on the
+    /// device's days less the whole days that the clock has been set by, so that a day stays on its midnight.
     /// </summary>
     private static readonly QZ_CountDownId[] DayMarks =
         [QZ_CountDownId.LastLoginDay, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic];
 
-    /// <summary>The marks of a day that something reads, and when their day is over, which moves as a time does.</summary>
-    private static readonly Dictionary<QZ_CountDownId, QZ_CountDownId> Ends = new()
-    {
-        [QZ_CountDownId.LastLoginDay] = QZ_CountDownId.DayEnds,
-        [QZ_CountDownId.FreeDraw_Epic] = QZ_CountDownId.FreeDrawEnds_Epic,
-    };
+    private static readonly long HalfDay = TimeSpan.TicksPerDay / 2;
 
     // Far before any device's clock, so that a moment stays one when a clock set back to its first day moves it before
     // that: what lies before is a flag, a count or "never", such as the rating prompt's 0 and 1.
@@ -38,7 +32,10 @@ public static class StoredTimes
     /// <summary>Told after a move, for whatever holds a copy of a stored moment.</summary>
     public static readonly List<Action> subscribeShift = [];
 
-    /// <summary>Moves every stored moment by the time that the clock jumped, and the marks of a day by whole days.</summary>
+    /// <summary>
+    /// Moves every stored moment by the time that the clock jumped, and the marks of a day by the whole days that this
+    /// adds to the clock's setting.
+    /// </summary>
     public static void Shift(TimeSpan time)
     {
         if (time == TimeSpan.Zero || SaveDataManager.GetProfile() is not { } profile)
@@ -46,28 +43,23 @@ public static class StoredTimes
             return;
         }
 
-        var days = DaysMoved(time);
-        Log.Info($"The clock jumped by {time}: the stored times follow it, and the days by {days.Days}.");
         var countDowns = profile.userCountDown;
-        var marks = Ends.Keys.Where(key => IsMoment(countDowns.GetValueOrDefault((int)key)))
-            .ToDictionary(key => key, key => countDowns[(int)key]);
+        var setBy = countDowns.GetValueOrDefault((int)QZ_CountDownId.ClockSetBy);
+        var days = WholeDays(setBy + time.Ticks) - WholeDays(setBy);
+        Log.Info($"The clock jumped by {time}: the stored times follow it, and the days by {days / TimeSpan.TicksPerDay}.");
+        countDowns[(int)QZ_CountDownId.ClockSetBy] = setBy + time.Ticks;
         foreach (var key in Moments)
         {
             if (countDowns.TryGetValue((int)key, out var ticks) && IsMoment(ticks))
             {
-                countDowns[(int)key] = ticks + (DayMarks.Contains(key) ? days : time).Ticks;
+                countDowns[(int)key] = ticks + (DayMarks.Contains(key) ? days : time.Ticks);
             }
         }
 
-        foreach (var (mark, ticks) in marks)
-        {
-            KeepOnItsDay(countDowns, mark, ticks, days);
-        }
-
         // The day's draws are seeded by its stamp as it began.
-        if (marks.TryGetValue(QZ_CountDownId.LastLoginDay, out var stamp))
+        if (IsMoment(countDowns.GetValueOrDefault((int)QZ_CountDownId.LastLoginDay)))
         {
-            QZ_LazyUtils.AddUserCountDown(QZ_CountDownId.DayStampMoved, countDowns[(int)QZ_CountDownId.LastLoginDay] - stamp);
+            QZ_LazyUtils.AddUserCountDown(QZ_CountDownId.DayStampMoved, days);
         }
 
         foreach (var talent in profile.allTalents.Values)
@@ -82,69 +74,41 @@ public static class StoredTimes
         SaveDataManager.SaveUserProfile_Locally();
     }
 
-    /// <summary>Marks a day, and when it is over.</summary>
-    public static void Mark(QZ_CountDownId mark, long ticks)
+    /// <summary>
+    /// The whole days by which the marks of a day stand off the days lived, for a clock set by this many ticks: the
+    /// nearest whole day, and at half a day the later one. A fixed measure of the clock's whole setting, and never of a
+    /// single jump, keeps the day within half a day of the days lived however the clock goes back and forth, so that
+    /// setting it neither brings a day twice nor holds one back: a clock set back across midnight by a few minutes keeps
+    /// the day that it has had, and one set back by days brings the next day a day after the last, on its midnight.
+    /// </summary>
+    public static long WholeDays(long setBy)
     {
-        QZ_LazyUtils.SetUserCountDown(mark, ticks);
-        if (Ends.TryGetValue(mark, out var ends))
-        {
-            QZ_LazyUtils.SetUserCountDown(ends, EndOfDay(mark, ticks));
-        }
+        // Rounded up from half a day less, in whole numbers, as a day's ticks are too many for a double to divide exactly.
+        var (quotient, remainder) = Math.DivRem(setBy - HalfDay, TimeSpan.TicksPerDay);
+        return (quotient + (remainder > 0 ? 1 : 0)) * TimeSpan.TicksPerDay;
     }
 
     /// <summary>
-    /// When the day of a mark is over: a day after the day stamp, which is a midnight after the first day, and at the
-    /// midnight after a free draw. Never for a draw never taken.
+    /// A day's allowance taken now: it stands on today, or, where a clock set back has brought today before the day of the
+    /// last one, on the day after that, so that an allowance offered before the clock went back is not had twice.
     /// </summary>
-    public static long EndOfDay(QZ_CountDownId mark, long ticks) => !IsMoment(ticks)
-        ? 0
-        : mark == QZ_CountDownId.LastLoginDay ? ticks + TimeSpan.TicksPerDay : new DateTime(ticks).Date.Ticks + TimeSpan.TicksPerDay;
-
-    /// <summary>
-    /// Whole days keep a mark on its midnight and what today has had today's, but cannot tell whether its day ended while
-    /// the clock was set: a clock set back, and put right after a midnight has passed, would take that midnight's new day
-    /// away, and one set forward, and put right before its midnight came, would give a day twice. The end, moved as a
-    /// time, can tell; it decides when the clock's date moves, forward to end the day or back to keep it.
-    /// </summary>
-    private static void KeepOnItsDay(Dictionary<int, long> countDowns, QZ_CountDownId mark, long ticks, TimeSpan days)
+    public static void TakeTheDays(QZ_CountDownId mark)
     {
-        var ends = countDowns.GetValueOrDefault((int)Ends[mark]);
-        if (!IsMoment(ends))
-        {
-            return;
-        }
-
-        var now = QZ_TimeUtils.NowUTC();
-        var isOver = now.Ticks >= ends;
-        var isOverByDays = now.Ticks >= EndOfDay(mark, countDowns[(int)mark]);
-        if (isOver && !isOverByDays && days > TimeSpan.Zero)
-        {
-            countDowns[(int)mark] = now.Date.AddDays(-1).Ticks;
-        }
-        else if (!isOver && isOverByDays && days < TimeSpan.Zero)
-        {
-            countDowns[(int)mark] = now.Date.Ticks + ticks - new DateTime(ticks).Date.Ticks;
-        }
-    }
-
-    /// <summary>
-    /// How far the date of the game clock moved in a jump that has just brought it to now. A clock that moves across a
-    /// midnight changes the day as the player sees it, however little it moves.
-    /// </summary>
-    private static TimeSpan DaysMoved(TimeSpan time)
-    {
-        var now = QZ_TimeUtils.NowUTC();
-        var before = new DateTime(Math.Clamp(now.Ticks - time.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
-        return now.Date - before.Date;
+        var last = QZ_LazyUtils.GetUserCountDown(mark);
+        var now = QZ_TimeUtils.NowUTC().Ticks;
+        QZ_LazyUtils.SetUserCountDown(mark, IsMoment(last) ? Math.Max(now, new DateTime(last).Date.AddDays(1).Ticks) : now);
     }
 
     private static bool IsMoment(long ticks) => ticks >= FirstMoment;
 
     /// <summary>
     /// Whether every stored moment is one that a clock can reach, so that no date made from it, and no later move,
-    /// runs out of the calendar. A skill's last use is always a moment or 0, for "never".
+    /// runs out of the calendar. A skill's last use is always a moment or 0, for "never"; the clock's setting is never
+    /// more than the calendar is long.
     /// </summary>
     public static bool AreInRange(UserProfile profile) =>
         Moments.All(key => !profile.userCountDown.TryGetValue((int)key, out var ticks) || ticks <= LastMoment)
-        && profile.allTalents.Values.All(talent => talent.skillUsedTime >= 0 && talent.skillUsedTime <= LastMoment);
+        && profile.allTalents.Values.All(talent => talent.skillUsedTime >= 0 && talent.skillUsedTime <= LastMoment)
+        && profile.userCountDown.GetValueOrDefault((int)QZ_CountDownId.ClockSetBy) is var setBy
+        && setBy >= FirstMoment - LastMoment && setBy <= LastMoment - FirstMoment;
 }

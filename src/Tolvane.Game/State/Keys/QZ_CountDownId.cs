@@ -15,11 +15,10 @@ public enum QZ_CountDownId
     DayStampMoved = 102,
 
     /// <summary>
-    /// When the day of the day stamp is over, moved with a set clock like any moment. A set clock moves the stamp by whole
-    /// days, which cannot tell whether the day ended meanwhile, as it does for a clock set back and put right after a
-    /// midnight: this can.
+    /// The time by which the device's clock has been set while the game saw it, every jump summed: the marks of a day
+    /// stand off the days lived by its whole days.
     /// </summary>
-    DayEnds = 103,
+    ClockSetBy = 104,
     Save_SaveTime = 201,
     TotalPlayTime = 301,
     OfflineTakeTime = 1000,
@@ -40,8 +39,6 @@ public enum QZ_CountDownId
     FreeDraw_Elite = 3001,
     FreeDraw_Epic = 3002,
 
-    /// <summary>When the free Epic draw returns, moved with a set clock like any moment, as <see cref="DayEnds"/>.</summary>
-    FreeDrawEnds_Epic = 3102,
     DailyQ_Progress = 4001,
     DailyQ_Finish = 4002,
     DrawCount_Elite = 5001,

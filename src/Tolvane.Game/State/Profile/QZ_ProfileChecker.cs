@@ -56,10 +56,7 @@ public static class QZ_ProfileChecker
     [
         (QZ_CountDownId.LastLoginDay, now),
         (QZ_CountDownId.DayStampMoved, 0),
-        (QZ_CountDownId.DayEnds, StoredTimes.EndOfDay(
-            QZ_CountDownId.LastLoginDay, profile.userCountDown.GetValueOrDefault((int)QZ_CountDownId.LastLoginDay, now))),
-        (QZ_CountDownId.FreeDrawEnds_Epic, StoredTimes.EndOfDay(
-            QZ_CountDownId.FreeDraw_Epic, profile.userCountDown.GetValueOrDefault((int)QZ_CountDownId.FreeDraw_Epic))),
+        (QZ_CountDownId.ClockSetBy, 0),
         (QZ_CountDownId.ProfitX2, now),
         (QZ_CountDownId.TotalPlayTime, 0),
         (QZ_CountDownId.IsRated, 0),

@@ -34,33 +34,46 @@ public sealed class ClockJumpTests
     // The seconds that a start takes, which count as time away unless the clock lies behind the last stamp.
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(15);
 
+    // From three in the afternoon to five past midnight, and back to before it.
+    private static readonly TimeSpan PastTheMidnight = TimeSpan.FromHours(9) + TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan FewMinutes = TimeSpan.FromMinutes(10);
+
     /// <summary>
-    /// What is done to the clock, how much of it is time that passed for the player, and whether the clock has shown a
-    /// new day meanwhile, which only a midnight that it reaches as time passes gives.
+    /// What is done to the clock, how much of it is time that passed for the player, whether a new day has come
+    /// meanwhile, and which day the day stamp then stands on, from the clock's today: the next day comes after it, once.
+    /// The day that a player is given keeps within half a day of the days lived, so a clock set by less than half a day
+    /// moves no day, and one set by more moves it by the nearest whole days. Set to its first day, ten minutes past its
+    /// midnight, the clock lies fourteen hours and fifty minutes behind on that day: a day nine hours and ten minutes too
+    /// soon, which putting the clock right then keeps.
     /// </summary>
-    private static readonly Dictionary<string, ((TimeSpan Jump, Action<GameDriver, TimeSpan> How)[] Moves, TimeSpan Passed, bool Renews)> Jumps = new()
+    private static readonly Dictionary<string, ((TimeSpan Jump, Action<GameDriver, TimeSpan> How)[] Moves, TimeSpan Passed, bool Renews, int StampDay)> Jumps = new()
     {
-        ["set back while it runs"] = ([(-Jump, Focus)], TimeSpan.Zero, false),
-        ["set forward while it runs"] = ([(Jump, Focus)], TimeSpan.Zero, false),
-        ["set forward and put right while it runs"] = ([(Jump, Focus), (-Jump, Focus)], TimeSpan.Zero, false),
-        ["set back and put right while it runs"] = ([(-Jump, Focus), (Jump, Focus)], TimeSpan.Zero, false),
-        ["set back while the machine sleeps"] = ([(-Jump, Sleep)], TimeSpan.Zero, false),
-        ["set back while it is closed"] = ([(-Jump, Restart)], TimeSpan.Zero, false),
-        ["set to its first day and put right while it runs"] = ([(-ToFirstDay, Focus), (ToFirstDay, Focus)], TimeSpan.Zero, false),
+        ["set back while it runs"] = ([(-Jump, Focus)], TimeSpan.Zero, false, 0),
+        ["set forward while it runs"] = ([(Jump, Focus)], TimeSpan.Zero, false, 0),
+        ["set forward and put right while it runs"] = ([(Jump, Focus), (-Jump, Focus)], TimeSpan.Zero, false, 0),
+        ["set back and put right while it runs"] = ([(-Jump, Focus), (Jump, Focus)], TimeSpan.Zero, false, 0),
+        ["set back while the machine sleeps"] = ([(-Jump, Sleep)], TimeSpan.Zero, false, 0),
+        ["set back while it is closed"] = ([(-Jump, Restart)], TimeSpan.Zero, false, 0),
+        ["set to its first day and put right while it runs"] =
+            ([(-ToFirstDay, Focus), (ToFirstDay, Focus)], TimeSpan.Zero, true, 1),
         ["set to its first day while it is closed and put right while it runs"] =
-            ([(-ToFirstDay, Restart), (ToFirstDay, Focus)], TimeSpan.Zero, false),
-        ["set forward and put right while it is closed"] = ([(Jump, Restart), (-Jump, Restart)], Jump, true),
+            ([(-ToFirstDay, Restart), (ToFirstDay, Focus)], TimeSpan.Zero, true, 1),
+        ["set forward and put right while it is closed"] = ([(Jump, Restart), (-Jump, Restart)], Jump, true, 0),
         ["set forward while it is closed and put right while it runs"] =
-            ([(HalfDays, Restart), (-HalfDays, Focus)], HalfDays, true),
-        ["set back to the day before and put right while it runs"] = ([(-ToEve, Focus), (ToEve, Focus)], TimeSpan.Zero, false),
+            ([(HalfDays, Restart), (-HalfDays, Focus)], HalfDays, true, 0),
+        ["set back to the day before and put right while it runs"] = ([(-ToEve, Focus), (ToEve, Focus)], TimeSpan.Zero, false, 0),
         ["set back, asleep past midnight, and put right"] =
-            ([(-Nap, Focus), (PastMidnight, Sleep), (Nap, Focus)], PastMidnight, true),
+            ([(-Nap, Focus), (PastMidnight, Sleep), (Nap, Focus)], PastMidnight, true, 0),
         ["set back by hours, asleep past the midnight that it hides, and set back a little more"] =
-            ([(-Hours, Focus), (Hours + Nap, Sleep), (-Little, Focus)], Hours + Nap, false),
+            ([(-Hours, Focus), (Hours + Nap, Sleep), (-Little, Focus)], Hours + Nap, false, 0),
         ["set forward to before midnight, run past it, and put right"] =
-            ([(ToMidnight, Focus), (TimeSpan.Zero, PastMidnightWhileRunning), (-ToMidnight, Focus)], TimeSpan.Zero, false),
-        ["the machine sleeps"] = ([(Nap, Sleep)], Nap, false),
-        ["it is closed"] = ([(Nap, Restart)], Nap, false),
+            ([(ToMidnight, Focus), (TimeSpan.Zero, PastMidnightWhileRunning), (-ToMidnight, Focus)], TimeSpan.Zero, false, 0),
+        ["asleep past midnight, and set back a few minutes across it"] =
+            ([(PastTheMidnight, Sleep), (-FewMinutes, Focus)], PastTheMidnight, true, 1),
+        ["set forward by hours across midnight, and put right"] =
+            ([(PastTheMidnight, Focus), (-PastTheMidnight, Focus)], TimeSpan.Zero, true, 1),
+        ["the machine sleeps"] = ([(Nap, Sleep)], Nap, false, 0),
+        ["it is closed"] = ([(Nap, Restart)], Nap, false, 0),
     };
 
     public static TheoryData<string> JumpNames => [.. Jumps.Keys];
@@ -69,7 +82,7 @@ public sealed class ClockJumpTests
     [MemberData(nameof(JumpNames))]
     public void ASetClockNeitherPaysNorTakesAndTimeAwayStillCounts(string name)
     {
-        var (moves, passed, renews) = Jumps[name];
+        var (moves, passed, renews, stampDay) = Jumps[name];
         using var game = new GameDriver(new GameOptions { Host = new() { StartTime = Start }, Profile = SkilledFloor });
         var began = game.Clock.Now;
         QZ_StaticBuff.Extend(QZ_StaticBuff.PROFIT, Boost);
@@ -78,7 +91,7 @@ public sealed class ClockJumpTests
 
         // The day's gift and free draw taken: only a midnight that the player lives to gives them back.
         QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
-        StoredTimes.Mark(FreeDraw_Epic, QZ_TimeUtils.NowUTC().Ticks);
+        QZ_LazyUtils.SetUserCountDown(FreeDraw_Epic, QZ_TimeUtils.NowUTC().Ticks);
 
         foreach (var (jump, how) in moves)
         {
@@ -97,7 +110,8 @@ public sealed class ClockJumpTests
 
         // The day stays on a midnight, and the free draw on the day that it was taken.
         var today = QZ_TimeUtils.NowUTC().Date;
-        Assert.Equal(today.Ticks, QZ_LazyUtils.GetUserCountDown(LastLoginDay));
+        var day = today.AddDays(stampDay);
+        Assert.Equal(day.Ticks, QZ_LazyUtils.GetUserCountDown(LastLoginDay));
         if (!renews)
         {
             Assert.Equal(draws, TheDaysDraws());
@@ -106,14 +120,14 @@ public sealed class ClockJumpTests
         }
         else
         {
-            Assert.Equal((0, true), TheDaysGifts());
+            Assert.Equal(0, QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free));
         }
 
-        // The day's gift and free draw taken and its quests done: they come back at the clock's next midnight, once.
+        // The stamp's day's gift and free draw taken and its quests done: they come back at its end, once.
         QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
         QZ_LazyUtils.SetUserCountDown(DailyQ_Progress, 999);
-        StoredTimes.Mark(FreeDraw_Epic, QZ_TimeUtils.NowUTC().Ticks);
-        game.Sleep(today.AddDays(1) - QZ_TimeUtils.NowUTC() - Slack);
+        QZ_LazyUtils.SetUserCountDown(FreeDraw_Epic, day.Ticks);
+        game.Sleep(day.AddDays(1) - QZ_TimeUtils.NowUTC() - Slack);
         Assert.Equal((1, false), TheDaysGifts());
         Assert.Equal(999, QZ_LazyUtils.GetUserCountDown(DailyQ_Progress));
         game.Sleep(2 * Slack);

@@ -30,9 +30,9 @@ public class HoldingsTests
     [InlineData(3600)]
     [InlineData(40)]
     [InlineData(10)]
-    public void A_clock_set_back_across_midnight_after_the_day_ended_renews_the_day_and_loses_nothing(int secondsBack)
+    public void A_clock_set_back_across_midnight_after_the_day_ended_loses_nothing_and_renews_the_day_at_its_midnight(int secondsBack)
     {
-        // Set back by little, the game starts before midnight and is ready after it.
+        // Set back by little, the game starts before midnight and is ready before or after it.
         var midnight = new DateTimeOffset(2030, 3, 5, 0, 0, 0, TimeSpan.Zero);
         using var game = new GameDriver(new GameOptions
         {
@@ -51,7 +51,11 @@ public class HoldingsTests
         game.Restart(TimeSpan.FromSeconds(-secondsBack));
         game.WaitUntil(() => DontDestroy.isReady);
 
+        // A clock set by less than half a day moves no day: the new one comes at the midnight that it shows.
         Assert.Empty(before.LostBy(new(game)));
+        var untilMidnight = midnight - QZ_TimeUtils.NowUTC();
+        Assert.Equal(untilMidnight > TimeSpan.Zero ? 3 : 0, QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.Shop_Gold_Free));
+        game.Sleep(untilMidnight + TimeSpan.FromSeconds(5));
         Assert.Equal(0, QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.Shop_Gold_Free));
     }
 }

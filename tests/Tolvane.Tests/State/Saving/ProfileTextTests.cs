@@ -37,7 +37,7 @@ public class ProfileTextTests
             "userCompanyRank":1,"userGem":4195,"userRep":18000,"userTalentTicket":12,"userCurrentWarrior":0,
             "warehouseLevel":{"1":1,"2":1,"3":1,"4":1,"5":1,"51":120,"41":100,"31":80,"21":60,"11":40,
             "12":1,"22":1,"32":1,"42":1,"52":1},"userPassiveAbilityMap":{},
-            "userCountDown":{"301":"720000","101":"{{{now}}}","102":"0","103":"{{{now + TimeSpan.TicksPerDay}}}","3102":"0","1001":"{{{now}}}","1002":"0","1000":"{{{now}}}","2001":"0",
+            "userCountDown":{"301":"720000","101":"{{{now}}}","102":"0","104":"0","1001":"{{{now}}}","1002":"0","1000":"{{{now}}}","2001":"0",
             "2002":"0","2003":"-1","2004":"0","3001":"0","3002":"0","4001":"0","4002":"-1","5001":"0","5002":"0","1101":"0"},
             "permanentBuff":{"1001":"0","1002":"0"},"userCountry":0,"iapShop_LimitRefreshTimes":0,
             "systemSettings":{"timeDelta":0,"chatSettings":"0"},"commonBits":"0","dailyWatchCount":0,
