@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Tolvane.Desktop;
 using Microsoft.Win32.SafeHandles;
@@ -16,7 +15,7 @@ public sealed class BadFileTests : IDisposable
     public static TheoryData<string, string> Cases => new(
         from file in (string[])["savedGames", "UserBasic_Data", "preferences.json", "reminders/5.json", "cloud/Dravel_Save01.json",
             "game.log", "analytics-events.jsonl"]
-        from fault in (string[])["a named pipe", "a link to a device", "past its cap"]
+        from fault in (string[])[PlantedFile.Pipe, PlantedFile.DeviceLink, "past its cap"]
         select (file, fault));
 
     private string DataFolder => Path.Combine(_folder.FullName, "data");
@@ -32,7 +31,7 @@ public sealed class BadFileTests : IDisposable
     public async Task A_file_of_the_game_is_taken_only_from_a_regular_file_within_its_cap(string file, string fault)
     {
         var path = Path.Combine(DataFolder, file);
-        Plant(path, fault, CapOf(file));
+        _pipeEnds = PlantedFile.Plant(path, fault, CapOf(file) + 1L, holdsPipeOpen: true);
 
         // On a thread of its own, since a pipe could hold it up until a writer came.
         var cancel = TestContext.Current.CancellationToken;
@@ -139,28 +138,4 @@ public sealed class BadFileTests : IDisposable
     /// <summary>Every line of trouble, so that one more than the refusal shows as well.</summary>
     private static IEnumerable<string> Trouble(MemoryLog log) =>
         log.Errors.Select(line => $"Error: {line}").Concat(log.Warnings.Select(line => $"Warning: {Regex.Replace(line, @"(?<=unreadable-)[-0-9]+", "")}"));
-
-    private void Plant(string path, string fault, int cap)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        switch (fault)
-        {
-            case "a named pipe":
-                Process.Start("mkfifo", [path]).WaitForExit();
-
-                // Both ends held open, so that neither opening nor reading would ever end by itself.
-                _pipeEnds = File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite);
-                break;
-            case "a link to a device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            default:
-                using (var file = File.Create(path))
-                {
-                    file.SetLength(cap + 1L);
-                }
-
-                break;
-        }
-    }
 }

@@ -64,29 +64,14 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a named pipe")]
-    [InlineData("a link to a device")]
+    [InlineData(PlantedFile.Pipe)]
+    [InlineData(PlantedFile.DeviceLink)]
     [InlineData("3 GB")]
     [InlineData("a byte over 1 MB")]
     public async Task SettingsAreReadOnlyFromASmallRegularFile(string kind)
     {
         var path = Path.Combine(_host.DataFolder, "settings.json");
-        switch (kind)
-        {
-            case "a named pipe":
-                Process.Start("mkfifo", [path]).WaitForExit();
-                break;
-            case "a link to a device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            default:
-                using (var file = File.Create(path))
-                {
-                    file.SetLength(kind == "3 GB" ? 3L << 30 : (1 << 20) + 1);
-                }
-
-                break;
-        }
+        PlantedFile.Plant(path, kind, kind == "3 GB" ? 3L << 30 : (1 << 20) + 1);
 
         // On a thread of its own, since the pipe would hold it up until a writer came.
         var cancel = TestContext.Current.CancellationToken;
