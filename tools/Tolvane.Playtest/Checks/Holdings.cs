@@ -24,6 +24,9 @@ public sealed class Holdings
         nameof(UserProfile.userCoin), nameof(UserProfile.totalWealth),
     ];
 
+    // A clock set back to its first day, while the game is closed, moves a moment that had passed to before that day.
+    private static readonly long FirstMoment = new DateTime(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc).Ticks;
+
     private static readonly QZ_CountDownId[] Stamps = [QZ_CountDownId.Save_SaveTime, QZ_CountDownId.OfflineTakeTime];
 
     private static readonly QZ_CountDownId[] RenewedDaily =
@@ -115,7 +118,7 @@ public sealed class Holdings
     private static long? Number(string? fact) => long.TryParse(fact, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private static long? Moment(string? fact) =>
-        long.TryParse(fact, CultureInfo.InvariantCulture, out var ticks) && ticks >= DateTime.UnixEpoch.Ticks ? ticks : null;
+        long.TryParse(fact, CultureInfo.InvariantCulture, out var ticks) && ticks >= FirstMoment ? ticks : null;
 
     private static IEnumerable<JsonNode> Leaves(JsonNode? node) => node switch
     {

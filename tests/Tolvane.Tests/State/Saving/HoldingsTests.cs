@@ -58,4 +58,30 @@ public class HoldingsTests
         game.Sleep(untilMidnight + TimeSpan.FromSeconds(5));
         Assert.Equal(0, QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.Shop_Gold_Free));
     }
+
+    [Fact]
+    public void A_clock_set_back_to_its_first_day_while_the_game_is_closed_loses_nothing()
+    {
+        // The moments that had passed, such as the end of a boost, move to before that day.
+        var now = new DateTimeOffset(2030, 3, 10, 15, 0, 0, TimeSpan.Zero);
+        using var game = new GameDriver(new GameOptions
+        {
+            Host = new() { StartTime = now },
+            Profile = () =>
+            {
+                var profile = Profiles.SmallTeam();
+                profile.userCountDown[(int)QZ_CountDownId.ProfitX2] = now.AddHours(-1).Ticks;
+                return profile;
+            },
+            WaitsForHome = false,
+        });
+        game.AwaitHome();
+        SaveDataManager.SaveNow();
+        var before = new Holdings(game);
+
+        game.Restart(DateTimeOffset.UnixEpoch.AddMinutes(10) - game.Clock.Now);
+        game.WaitUntil(() => DontDestroy.isReady);
+
+        Assert.Empty(before.LostBy(new(game)));
+    }
 }
