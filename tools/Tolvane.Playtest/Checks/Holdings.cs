@@ -76,13 +76,14 @@ public sealed class Holdings
     {
         var differs = _facts.Keys.Where(path => later._facts.GetValueOrDefault(path) != _facts[path]).ToList();
 
-        // Only a clock set back while the game was closed moves the stored times as it starts.
-        var jump = later._setBy - _setBy;
-        var days = (ClockDays.Of(later._setBy) - ClockDays.Of(_setBy)) * TimeSpan.TicksPerDay;
+        // Only a clock set back while the game was closed moves the stored times as it starts: the marks of a day by the
+        // whole days of the clock's setting with it, and what the setting has beyond them stays.
+        var jump = Jump(differs, later);
+        var days = ClockDays.Of(_setBy + jump) * TimeSpan.TicksPerDay;
         var excused = Stamps.Select(PathOf)
             .Concat(later._day > _day + days ? RenewedDaily.Select(PathOf) : [])
             .Concat(_isInTutorial ? [TutorialStep] : [])
-            .Concat(jump < 0 ? [SetBy] : []);
+            .Concat(jump < 0 && later._setBy == _setBy + jump - days ? [SetBy] : []);
         var changed = differs.Except(excused).ToList();
         var lost = changed.Except(MovedBack(changed, later, jump, days))
             .Select(path => $"{path} was {_facts[path]} and is {later._facts.GetValueOrDefault(path, "gone")}");
@@ -93,6 +94,10 @@ public sealed class Holdings
     }
 
     private static string PathOf(QZ_CountDownId key) => $"$.{nameof(UserProfile.userCountDown)}.{(int)key}";
+
+    /// <summary>How far a clock set back has moved the stored times: by a moment that only a jump moves.</summary>
+    private long Jump(List<string> changed, Holdings later) =>
+        Moves(changed.Except(Stamps.Select(PathOf)).Except(DayMarks).Except([SetBy]), later).Select(move => move.By).FirstOrDefault();
 
     private IEnumerable<(string Path, long By)> Moves(IEnumerable<string> paths, Holdings later) =>
         from path in paths

@@ -45,15 +45,16 @@ internal sealed class RewardAudit
     {
         var now = new Standing(_profile);
 
-        // The marks of a day stand off the clock's days by the whole days, to the nearest, that the clock is set by in all.
+        // The marks of a day move by the whole days, to the nearest, of what the clock's setting had less than a day and
+        // the jump; the game keeps what is left.
         var jump = now.Clock - _before.Clock;
-        var isSet = Math.Abs(jump) > LeastJump && !(jump > 0 && now.Sleeps != _before.Sleeps);
-        if (now.SetBy - _before.SetBy != (isSet ? jump : 0))
+        var setBy = _before.SetBy + (Math.Abs(jump) > LeastJump && !(jump > 0 && now.Sleeps != _before.Sleeps) ? jump : 0);
+        var days = ClockDays.Of(setBy);
+        if (now.SetBy != setBy - (days * TimeSpan.TicksPerDay))
         {
-            throw new MonkeyFault($"A set clock is miscounted: it jumped by {new TimeSpan(jump)}, and the game counts {new TimeSpan(now.SetBy - _before.SetBy)}.");
+            throw new MonkeyFault($"A set clock is miscounted: it jumped by {new TimeSpan(jump)}, and the game keeps {new TimeSpan(now.SetBy)} of it.");
         }
 
-        var days = ClockDays.Of(now.SetBy) - ClockDays.Of(_before.SetBy);
         var gained = now.Received - _before.Received;
         var earned = Earned(_before, now, days).Aggregate(_tapped, (sum, part) => sum + part);
         if (gained.Exceeds(earned, now.Received.Coins * Rounding))

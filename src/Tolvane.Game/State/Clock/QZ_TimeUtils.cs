@@ -42,8 +42,17 @@ public sealed class QZ_TimeUtils : Component
 
     public static DateTime NextDailyReset() => DateBeginning(NowUTC()).AddDays(1);
 
-    /// <summary>The time left until the next daily reset.</summary>
-    public static TimeSpan TimeUntilTMR() => NextDailyReset() - NowUTC();
+    /// <summary>
+    /// The time left until the next daily reset: the clock's next midnight, or, where a set clock has moved the day stamp
+    /// on to the clock's tomorrow, the midnight after that.
+    /// </summary>
+    public static TimeSpan TimeUntilTMR()
+    {
+        var stamp = QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay);
+        var stampsDayEnds = DateBeginning(new DateTime(Math.Clamp(stamp, 0, DateTime.MaxValue.AddDays(-1).Ticks))).AddDays(1);
+        var next = NextDailyReset();
+        return (stampsDayEnds > next ? stampsDayEnds : next) - NowUTC();
+    }
 
     protected override void OnCreate() => Instance = this;
 }

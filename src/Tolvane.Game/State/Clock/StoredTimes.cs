@@ -20,7 +20,7 @@ public static class StoredTimes
     private static readonly QZ_CountDownId[] DayMarks =
         [QZ_CountDownId.LastLoginDay, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic];
 
-    private static readonly long HalfDay = TimeSpan.TicksPerDay / 2;
+    private const long HalfDay = TimeSpan.TicksPerDay / 2;
 
     // Far before any device's clock, so that a moment stays one when a clock set back to its first day moves it before
     // that: what lies before is a flag, a count or "never", such as the rating prompt's 0 and 1.
@@ -43,11 +43,12 @@ public static class StoredTimes
             return;
         }
 
+        // What the setting had less than a whole day, and the jump, give the whole days that the marks of a day move.
         var countDowns = profile.userCountDown;
-        var setBy = countDowns.GetValueOrDefault((int)QZ_CountDownId.ClockSetBy);
-        var days = WholeDays(setBy + time.Ticks) - WholeDays(setBy);
+        var setBy = countDowns.GetValueOrDefault((int)QZ_CountDownId.ClockSetBy) + time.Ticks;
+        var days = WholeDays(setBy);
         Log.Info($"The clock jumped by {time}: the stored times follow it, and the days by {days / TimeSpan.TicksPerDay}.");
-        countDowns[(int)QZ_CountDownId.ClockSetBy] = setBy + time.Ticks;
+        countDowns[(int)QZ_CountDownId.ClockSetBy] = setBy - days;
         foreach (var key in Moments)
         {
             if (countDowns.TryGetValue((int)key, out var ticks) && IsMoment(ticks))
@@ -75,13 +76,13 @@ public static class StoredTimes
     }
 
     /// <summary>
-    /// The whole days by which the marks of a day stand off the days lived, for a clock set by this many ticks: the
-    /// nearest whole day, and at half a day the later one. A fixed measure of the clock's whole setting, and never of a
-    /// single jump, keeps the day within half a day of the days lived however the clock goes back and forth, so that
-    /// setting it neither brings a day twice nor holds one back: a clock set back across midnight by a few minutes keeps
-    /// the day that it has had, and one set back by days brings the next day a day after the last, on its midnight.
+    /// The whole days by which the marks of a day move for a clock set by this many ticks: the nearest whole day, and at
+    /// half a day the later one. Measured on the clock's whole setting, and never on a single jump, they keep the day
+    /// within half a day of the days lived however the clock goes back and forth, so that setting it neither brings a
+    /// day twice nor holds one back: a clock set back across midnight by a few minutes keeps the day that it has had,
+    /// and one set back by days brings the next day a day after the last, on its midnight.
     /// </summary>
-    public static long WholeDays(long setBy)
+    private static long WholeDays(long setBy)
     {
         // Rounded up from half a day less, in whole numbers, as a day's ticks are too many for a double to divide exactly.
         var (quotient, remainder) = Math.DivRem(setBy - HalfDay, TimeSpan.TicksPerDay);
@@ -103,12 +104,11 @@ public static class StoredTimes
 
     /// <summary>
     /// Whether every stored moment is one that a clock can reach, so that no date made from it, and no later move,
-    /// runs out of the calendar. A skill's last use is always a moment or 0, for "never"; the clock's setting is never
-    /// more than the calendar is long.
+    /// runs out of the calendar. A skill's last use is always a moment or 0, for "never"; what the clock's setting has
+    /// beyond its whole days is never half a day.
     /// </summary>
     public static bool AreInRange(UserProfile profile) =>
         Moments.All(key => !profile.userCountDown.TryGetValue((int)key, out var ticks) || ticks <= LastMoment)
         && profile.allTalents.Values.All(talent => talent.skillUsedTime >= 0 && talent.skillUsedTime <= LastMoment)
-        && profile.userCountDown.GetValueOrDefault((int)QZ_CountDownId.ClockSetBy) is var setBy
-        && setBy >= FirstMoment - LastMoment && setBy <= LastMoment - FirstMoment;
+        && WholeDays(profile.userCountDown.GetValueOrDefault((int)QZ_CountDownId.ClockSetBy)) == 0;
 }

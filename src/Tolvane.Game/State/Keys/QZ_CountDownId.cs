@@ -15,8 +15,8 @@ public enum QZ_CountDownId
     DayStampMoved = 102,
 
     /// <summary>
-    /// The time by which the device's clock has been set while the game saw it, every jump summed: the marks of a day
-    /// stand off the days lived by its whole days.
+    /// The time by which the device's clock has been set while the game saw it, every jump summed, less the whole days by
+    /// which that has moved the marks of a day: never more than half a day either way.
     /// </summary>
     ClockSetBy = 104,
     Save_SaveTime = 201,

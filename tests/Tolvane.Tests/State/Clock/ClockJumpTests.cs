@@ -138,6 +138,45 @@ public sealed class ClockJumpTests
         Assert.Equal((1, true), TheDaysGifts());
     }
 
+    [Fact]
+    public void TheStoreShowsTheTimeUntilTheNewDayComes()
+    {
+        using var game = new GameDriver(new GameOptions { Host = new() { StartTime = Start }, Profile = SkilledFloor });
+
+        // Set forward by eleven hours and then by two more, the clock is set by more than half a day, a day's move.
+        Focus(game, TimeSpan.FromHours(11));
+        Focus(game, TimeSpan.FromHours(2));
+        QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
+        var untilNewDay = QZ_TimeUtils.TimeUntilTMR();
+        game.Sleep(untilNewDay - Slack);
+        Assert.Equal(1, QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free));
+        game.Sleep(2 * Slack);
+        Assert.Equal(0, QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free));
+    }
+
+    [Fact]
+    public void AClockSetToFarYearsAndPutRightAgainAndAgainKeepsTheGameSaving()
+    {
+        using var game = new GameDriver(new GameOptions { Host = new() { StartTime = Start }, Profile = SkilledFloor });
+        var far = new DateTimeOffset(8000, 1, 1, 0, 0, 0, TimeSpan.Zero) - Start;
+
+        // Each time set far ahead while the game is closed, which counts as time away, and put right while it runs.
+        for (var trip = 0; trip < 3; trip++)
+        {
+            game.Restart(far);
+            game.Wait(3);
+            Focus(game, -far);
+            game.Wait(3);
+        }
+
+        game.Profile.userCoin = 123_456;
+        SaveDataManager.SaveNow();
+        game.Restart(TimeSpan.FromMinutes(1));
+        game.Wait(3);
+        Assert.Empty(game.Log.Errors);
+        Assert.InRange(game.Profile.userCoin, 123_456, 200_000);
+    }
+
     [Theory]
     [InlineData(false, -25)]
     [InlineData(false, 25)]
