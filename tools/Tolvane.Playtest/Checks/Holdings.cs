@@ -79,11 +79,12 @@ public sealed class Holdings
         // Only a clock set back while the game was closed moves the stored times as it starts: the marks of a day by the
         // whole days of the clock's setting with it, and what the setting has beyond them stays.
         var jump = Jump(differs, later);
-        var days = ClockDays.Of(_setBy + jump) * TimeSpan.TicksPerDay;
+        var moved = jump < 0 ? ClockDays.Moved(_setBy, jump, later._setBy) : 0;
+        var days = moved.GetValueOrDefault() * TimeSpan.TicksPerDay;
         var excused = Stamps.Select(PathOf)
             .Concat(later._day > _day + days ? RenewedDaily.Select(PathOf) : [])
             .Concat(_isInTutorial ? [TutorialStep] : [])
-            .Concat(jump < 0 && later._setBy == _setBy + jump - days ? [SetBy] : []);
+            .Concat(jump < 0 && moved is not null ? [SetBy] : []);
         var changed = differs.Except(excused).ToList();
         var lost = changed.Except(MovedBack(changed, later, jump, days))
             .Select(path => $"{path} was {_facts[path]} and is {later._facts.GetValueOrDefault(path, "gone")}");

@@ -45,15 +45,11 @@ internal sealed class RewardAudit
     {
         var now = new Standing(_profile);
 
-        // The marks of a day move by the whole days, to the nearest, of what the clock's setting had less than a day and
-        // the jump; the game keeps what is left.
+        // The marks of a day move by the whole days that the game takes off its record of the clock's setting.
         var jump = now.Clock - _before.Clock;
-        var setBy = _before.SetBy + (Math.Abs(jump) > LeastJump && !(jump > 0 && now.Sleeps != _before.Sleeps) ? jump : 0);
-        var days = ClockDays.Of(setBy);
-        if (now.SetBy != setBy - (days * TimeSpan.TicksPerDay))
-        {
-            throw new MonkeyFault($"A set clock is miscounted: it jumped by {new TimeSpan(jump)}, and the game keeps {new TimeSpan(now.SetBy)} of it.");
-        }
+        var seen = Math.Abs(jump) > LeastJump && !(jump > 0 && now.Sleeps != _before.Sleeps) ? jump : 0;
+        var days = ClockDays.Moved(_before.SetBy, seen, now.SetBy) ?? throw new MonkeyFault(
+            $"A set clock is miscounted: it jumped by {new TimeSpan(seen)}, and the game keeps {new TimeSpan(now.SetBy)} of its setting.");
 
         var gained = now.Received - _before.Received;
         var earned = Earned(_before, now, days).Aggregate(_tapped, (sum, part) => sum + part);
