@@ -138,6 +138,36 @@ public sealed class ClockJumpTests
         Assert.Equal((1, true), TheDaysGifts());
     }
 
+    /// <summary>
+    /// A free draw taken just after midnight, and the clock then set back across that midnight by an hour: the clock shows
+    /// the draw's day again within the hour, and the draw comes back only once a day has been lived.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(Focus))]
+    [InlineData(nameof(Sleep))]
+    [InlineData(nameof(Restart))]
+    public void AFreeDrawTakenJustAfterMidnightComesOnceADayWhenTheClockIsSetBackAcrossIt(string how)
+    {
+        var justAfterMidnight = new DateTimeOffset(2030, 3, 10, 0, 30, 0, TimeSpan.Zero);
+        using var game = new GameDriver(new GameOptions { Host = new() { StartTime = justAfterMidnight }, Profile = SkilledFloor });
+        QZ_LazyUtils.SetUserCountDown(FreeDraw_Epic, QZ_TimeUtils.NowUTC().Ticks);
+        Action<GameDriver, TimeSpan> setBack = how switch
+        {
+            nameof(Focus) => Focus,
+            nameof(Sleep) => Sleep,
+            _ => Restart,
+        };
+
+        setBack(game, -TimeSpan.FromHours(1));
+        game.Wait(3);
+        game.Sleep(TimeSpan.FromMinutes(40));
+        Assert.False(TalentRoster.IsFreeDrawReady);
+        game.Sleep(TimeSpan.FromHours(23));
+        Assert.False(TalentRoster.IsFreeDrawReady);
+        game.Sleep(TimeSpan.FromHours(1.5));
+        Assert.True(TalentRoster.IsFreeDrawReady);
+    }
+
     [Fact]
     public void TheStoreShowsTheTimeUntilTheNewDayComes()
     {
