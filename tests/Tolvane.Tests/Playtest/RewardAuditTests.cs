@@ -78,6 +78,23 @@ public class RewardAuditTests
         Assert.Throws<MonkeyFault>(() => watched.Step());
     }
 
+    /// <summary>The game's record of the clock's setting after an hour set back: it lost the jump, gained more, or kept a day.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-2)]
+    [InlineData(-25)]
+    public void ASetClockThatTheGameMiscountsFailsTheAudit(int hoursKept)
+    {
+        using var game = Start(Midnight.AddHours(15), freeDrawTaken: 0);
+        using var trail = new Trail(kept: 10);
+        var watched = Watch(game, trail);
+        SetClockBack(watched);
+        Assert.Equal(-SetBack.Ticks, QZ_LazyUtils.GetUserCountDown(ClockSetBy));
+
+        QZ_LazyUtils.SetUserCountDown(ClockSetBy, TimeSpan.FromHours(hoursKept).Ticks);
+        Assert.StartsWith("A set clock is miscounted", Assert.Throws<MonkeyFault>(() => watched.Step()).Message);
+    }
+
     private static long Stamp => QZ_LazyUtils.GetUserCountDown(LastLoginDay);
 
     private static GameDriver Start(DateTime now, long freeDrawTaken) => new(new GameOptions

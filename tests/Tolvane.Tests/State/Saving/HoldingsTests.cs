@@ -26,6 +26,25 @@ public class HoldingsTests
         Assert.Equal(losses, before.LostBy(new(game)).Select(loss => loss.Split(" fell ")[0]));
     }
 
+    /// <summary>The game's record of the clock's setting after two days set back while closed: it gained an hour, or kept them.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-48)]
+    public void A_clock_set_back_while_the_game_is_closed_and_miscounted_is_a_loss(int hoursKept)
+    {
+        using var game = new GameDriver(new GameOptions { Profile = Profiles.SmallTeam, WaitsForHome = false });
+        game.AwaitHome();
+        SaveDataManager.SaveNow();
+        var before = new Holdings(game);
+
+        game.Restart(TimeSpan.FromDays(-2));
+        game.WaitUntil(() => DontDestroy.isReady);
+        Assert.Empty(before.LostBy(new(game)));
+
+        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.ClockSetBy, TimeSpan.FromHours(hoursKept).Ticks);
+        Assert.Contains(before.LostBy(new(game)), loss => loss.StartsWith($"$.userCountDown.{(int)QZ_CountDownId.ClockSetBy} was"));
+    }
+
     [Theory]
     [InlineData(3600)]
     [InlineData(40)]
