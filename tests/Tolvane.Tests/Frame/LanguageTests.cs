@@ -132,7 +132,7 @@ public sealed class LanguageTests : IDisposable
     [InlineData(0, "00:00", "0S", "1M", "0H 1M")]
     [InlineData(245, "04:05", "4M 5S", "5M", "0H 5M")]
     [InlineData(7205, "2:00:05", "2H 0M 5S", "2H 1M", "2H 1M")]
-    [InlineData(90000, "25:00:00", "1H 0M 0S", "1H 1M", "1D 1H")]
+    [InlineData(90000, "25:00:00", "25H 0M 0S", "1H 1M", "1D 1H")]
     public void CountdownsAreWrittenInFourWays(int seconds, params string[] expected)
     {
         Func<TimeSpan, string>[] formats =

@@ -47,13 +47,17 @@ public static class QZ_TextUtils
         return hours > 0 ? $"{hours}:{span.Minutes:00}:{span.Seconds:00}" : $"{span.Minutes:00}:{span.Seconds:00}";
     }
 
-    /// <summary>A countdown of less than a day: "5S", "4M 5S", "2H 0M 5S".</summary>
-    public static string TimeToHMS_II(TimeSpan span) => span switch
+    /// <summary>
+    /// A countdown in hours, minutes and seconds: "5S", "4M 5S", "2H 0M 5S". Its hours run on past a day, as the new day
+    /// of a set clock can be more than a day away: "25H 0M 0S".
+    /// </summary>
+    public static string TimeToHMS_II(TimeSpan span)
     {
-        { Hours: > 0 } => $"{span.Hours}H {span.Minutes}M {span.Seconds}S",
-        { Minutes: > 0 } => $"{span.Minutes}M {span.Seconds}S",
-        _ => $"{span.Seconds}S",
-    };
+        var hours = span.Ticks / TimeSpan.TicksPerHour;
+        return hours > 0 ? $"{hours}H {span.Minutes}M {span.Seconds}S"
+            : span.Minutes > 0 ? $"{span.Minutes}M {span.Seconds}S"
+            : $"{span.Seconds}S";
+    }
 
     /// <summary>A countdown of less than a day, with the running minute counted in: "5M", "2H 31M".</summary>
     public static string TimeToHMS_III(TimeSpan span)
