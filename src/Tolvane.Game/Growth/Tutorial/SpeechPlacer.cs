@@ -11,7 +11,8 @@ internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, Node ta
 {
     private const float Step = 10;
 
-    private readonly List<Rect> _keptClear = [];
+    // What the speech must keep clear of; a few of these only the bubble.
+    private readonly List<(Rect Area, bool BubbleOnly)> _keptClear = [];
 
     // What the speech had best not cover: the popup's texts, and the part that holds the button.
     private readonly List<Rect> _texts = [];
@@ -35,26 +36,32 @@ internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, Node ta
         }
 
         _keptClear.Clear();
-        _keptClear.Add(button.WorldBounds.Inflate(Spotlight.Margin));
+        _keptClear.Add((button.WorldBounds.Inflate(Spotlight.Margin), false));
         if (hand is { IsRunning: true })
         {
-            _keptClear.Add(hand.WorldBounds);
+            _keptClear.Add((hand.WorldBounds, false));
         }
 
         var pointedAt = _keptClear.Count;
         if (_front.Frame is { IsRunning: true } frame)
         {
-            _keptClear.Add(frame.Title.Parent!.WorldBounds);
+            // Only the top of the guide's head rises over her bubble, so she may pass the end of the title's plate, though
+            // not its words.
+            _keptClear.Add((frame.Title.Parent!.WorldBounds, true));
+            if (frame.Title is { Text.Length: > 0 } title)
+            {
+                _keptClear.Add((TextArea(title), false));
+            }
             if (frame.CloseButton is { IsRunning: true } close)
             {
-                _keptClear.Add(close.WorldBounds);
+                _keptClear.Add((close.WorldBounds, false));
             }
         }
 
         if (QZ_HireTalent.instance?.resultPart.Card is { IsRunning: true } card)
         {
-            _keptClear.Add(card.WorldBounds);
-            _keptClear.Add(card.Verdict.WorldBounds);
+            _keptClear.Add((card.WorldBounds, false));
+            _keptClear.Add((card.Verdict.WorldBounds, false));
         }
 
         var count = _keptClear.Count;
@@ -62,7 +69,7 @@ internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, Node ta
         {
             if (label is { IsRunning: true, Text.Length: > 0 })
             {
-                _keptClear.Add(label.TextBounds.Transform(label.WorldMatrix));
+                _keptClear.Add((TextArea(label), false));
             }
         }
 
@@ -76,7 +83,7 @@ internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, Node ta
         {
             if (label is { IsRunning: true, Text.Length: > 0 })
             {
-                _texts.Add(label.TextBounds.Transform(label.WorldMatrix));
+                _texts.Add(TextArea(label));
             }
         }
 
@@ -122,7 +129,8 @@ internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, Node ta
     {
         for (var i = 0; i < count; i++)
         {
-            if (_keptClear[i].Overlaps(guideArea) || _keptClear[i].Overlaps(bubbleArea))
+            var (area, bubbleOnly) = _keptClear[i];
+            if (area.Overlaps(bubbleArea) || (!bubbleOnly && area.Overlaps(guideArea)))
             {
                 return true;
             }
@@ -130,6 +138,8 @@ internal sealed class SpeechPlacer(Node speech, Node guide, Node bubble, Node ta
 
         return false;
     }
+
+    private static Rect TextArea(Label label) => label.TextBounds.Transform(label.WorldMatrix);
 
     private static float Shared(Rect one, Rect other)
     {

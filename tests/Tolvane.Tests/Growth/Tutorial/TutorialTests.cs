@@ -100,6 +100,33 @@ public class TutorialTests
         }
     }
 
+    public static TheoryData<LanguageType> Languages => [.. LanguageInfo.All.Select(language => language.Type)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void AtTheLevelUpTheGuideStandsClearOfTheManagersNameAndOfWhatTheLevelUpChanges(LanguageType language)
+    {
+        using var game = new GameDriver(new GameOptions { Language = language });
+        game.PlayTutorial(until: UpgradeMan);
+        var popup = game.AwaitPopup<QZ_UpgradeManager>();
+        game.Wait(1);
+        var manager = popup.assignedManger;
+        (string Name, Rect Area)[] kept =
+        [
+            ("the name row", Span(manager.managerName, manager.managerLv, popup.positionLabel)),
+            ("the production row", popup.productionPower.WorldBounds),
+            ("the sales row", popup.salesPower.WorldBounds),
+            ("the offline row", popup.offlineIncome.WorldBounds),
+        ];
+        var guide = game.All<Image>(QZ_Tutor.instance!.Speech_Rect).ToArray();
+        Assert.Contains(guide, part => part is PersonFigure);
+        Assert.Equal(popup.levelUpButton.WorldBounds.Center, game.AwaitTutorPointer().WorldBounds.Center);
+        Assert.Empty(kept.Where(row => guide.Any(part => part.WorldBounds.Overlaps(row.Area))).Select(row => row.Name));
+
+        static Rect Span(params Label[] labels) => labels.Select(label => label.TextBounds.Transform(label.WorldMatrix))
+            .Aggregate((one, other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+    }
+
     [Fact]
     public void TheCoverCheckFindsTheSpeechOverThePopupsTitleCloseButtonOrWhatTheStepAsksToRead()
     {
