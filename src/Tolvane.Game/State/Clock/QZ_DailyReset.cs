@@ -42,15 +42,16 @@ public static class QZ_DailyReset
         }
     }
 
+    /// <summary>Starts every daily countdown again as at the new day's midnight, the day stamp on that midnight.</summary>
     public static void DailyReset()
     {
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.LastLoginDay, QZ_TimeUtils.DateBeginning(QZ_TimeUtils.NowUTC()).Ticks);
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.DayStampMoved, 0);
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_Talent_Buy, 0);
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_Gold_Free, 0);
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_DiscountId, -1);
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_Discount_Time, 0);
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.DailyQ_Progress, 0);
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.DailyQ_Finish, -1);
+        var midnight = QZ_TimeUtils.DateBeginning(QZ_TimeUtils.NowUTC()).Ticks;
+        foreach (var countDown in CountDowns.RenewedDaily)
+        {
+            if (countDown.StartAt(midnight) is { } start)
+            {
+                QZ_LazyUtils.SetUserCountDown(countDown.Key, start);
+            }
+        }
     }
 }

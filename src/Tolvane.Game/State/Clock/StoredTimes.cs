@@ -6,20 +6,6 @@ namespace Tolvane.Game.State;
 /// </summary>
 public static class StoredTimes
 {
-    /// <summary>The countdowns that hold moments; the others hold counts and flags.</summary>
-    private static readonly QZ_CountDownId[] Moments =
-    [
-        QZ_CountDownId.LastLoginDay, QZ_CountDownId.Save_SaveTime, QZ_CountDownId.OfflineTakeTime, QZ_CountDownId.ProfitX2,
-        QZ_CountDownId.IsRated, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic,
-    ];
-
-    /// <summary>
-    /// The moments that mark a day rather than a time: the day stamp, and the days of the free draws. They stand on the
-    /// device's days less the whole days that the clock has been set by, so that a day stays on its midnight.
-    /// </summary>
-    private static readonly QZ_CountDownId[] DayMarks =
-        [QZ_CountDownId.LastLoginDay, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic];
-
     private const long HalfDay = TimeSpan.TicksPerDay / 2;
 
     // Far before any device's clock, so that a moment stays one when a clock set back to its first day moves it before
@@ -49,11 +35,14 @@ public static class StoredTimes
         var days = WholeDays(setBy);
         Log.Info($"The clock jumped by {time}: the stored times follow it, and the days by {days / TimeSpan.TicksPerDay}.");
         countDowns[(int)QZ_CountDownId.ClockSetBy] = setBy - days;
-        foreach (var key in Moments)
+        // The marks of a day stand on the device's days less the whole days that the clock has been set by, so that a day
+        // stays on its midnight.
+        foreach (var countDown in CountDowns.All)
         {
-            if (countDowns.TryGetValue((int)key, out var ticks) && IsMoment(ticks))
+            var key = (int)countDown.Key;
+            if (countDown.HoldsMoment && countDowns.TryGetValue(key, out var ticks) && IsMoment(ticks))
             {
-                countDowns[(int)key] = ticks + (DayMarks.Contains(key) ? days : time.Ticks);
+                countDowns[key] = ticks + (countDown.Kind == CountDownKind.DayMark ? days : time.Ticks);
             }
         }
 
@@ -108,7 +97,8 @@ public static class StoredTimes
     /// beyond its whole days is never half a day.
     /// </summary>
     public static bool AreInRange(UserProfile profile) =>
-        Moments.All(key => !profile.userCountDown.TryGetValue((int)key, out var ticks) || ticks <= LastMoment)
+        CountDowns.All.All(countDown =>
+            !countDown.HoldsMoment || !profile.userCountDown.TryGetValue((int)countDown.Key, out var ticks) || ticks <= LastMoment)
         && profile.allTalents.Values.All(talent => talent.skillUsedTime >= 0 && talent.skillUsedTime <= LastMoment)
         && WholeDays(profile.userCountDown.GetValueOrDefault((int)QZ_CountDownId.ClockSetBy)) == 0;
 }
