@@ -6,14 +6,11 @@ public static class QZ_DailyReset
     /// <summary>Whether the last test reset the day.</summary>
     public static bool isSthNew;
 
-    private static bool IsNewDay =>
-        QZ_TimeUtils.NowUTC().Ticks - TimeSpan.TicksPerDay > QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay);
-
     /// <summary>The test at start-up, which also reports the day's login.</summary>
     public static void CheckChangeDay()
     {
         Log.Debug("CheckNewDay");
-        if (IsNewDay)
+        if (GameDays.HasNewDayBegun)
         {
             Log.Debug("Change Day");
             CheckAllReset();
@@ -34,7 +31,7 @@ public static class QZ_DailyReset
 
     public static void CheckNewDay()
     {
-        if (IsNewDay)
+        if (GameDays.HasNewDayBegun)
         {
             Log.Info("Today is new day");
             DailyReset();

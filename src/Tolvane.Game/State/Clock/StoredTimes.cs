@@ -78,18 +78,8 @@ public static class StoredTimes
         return (quotient + (remainder > 0 ? 1 : 0)) * TimeSpan.TicksPerDay;
     }
 
-    /// <summary>
-    /// A day's allowance taken now: it stands on today, or, where a clock set back has brought today before the day of the
-    /// last one, on the day after that, so that an allowance offered before the clock went back is not had twice.
-    /// </summary>
-    public static void TakeTheDays(QZ_CountDownId mark)
-    {
-        var last = QZ_LazyUtils.GetUserCountDown(mark);
-        var now = QZ_TimeUtils.NowUTC().Ticks;
-        QZ_LazyUtils.SetUserCountDown(mark, IsMoment(last) ? Math.Max(now, new DateTime(last).Date.AddDays(1).Ticks) : now);
-    }
-
-    private static bool IsMoment(long ticks) => ticks >= FirstMoment;
+    /// <summary>Whether stored ticks are a moment rather than a flag, a count or 0 for "never".</summary>
+    public static bool IsMoment(long ticks) => ticks >= FirstMoment;
 
     /// <summary>
     /// Whether every stored moment is one that a clock can reach, so that no date made from it, and no later move,
