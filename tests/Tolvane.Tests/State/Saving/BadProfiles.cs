@@ -51,6 +51,8 @@ public static class BadProfiles
         ["a count of hires below zero"] = """{"userCountDown":{"5002":"-2"}}""",
         ["more time owed than a bonus pays"] = """{"userCountDown":{"1100":"864000000001"}}""",
         ["time owed below zero"] = """{"userCountDown":{"1100":"-1"}}""",
+        ["a clock set on by more than half a day"] = """{"userCountDown":{"104":"432000000001"}}""",
+        ["a clock set back by half a day"] = """{"userCountDown":{"104":"-432000000000"}}""",
         ["a day stamp moved by part of a day"] = """{"userCountDown":{"102":"36000000000"}}""",
         ["fusions below zero"] = """{"allTalents":{"10001":{"talentId":10001,"fusion":-1}}}""",
         ["an unknown manager"] = """{"investmentMap":{"101":{"floorId":101,"runTalentId":777}}}""",
