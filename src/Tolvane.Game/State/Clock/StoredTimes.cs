@@ -66,10 +66,11 @@ public static class StoredTimes
 
     /// <summary>
     /// The whole days by which the marks of a day move for a clock set by this many ticks: the nearest whole day, and at
-    /// half a day the later one. Measured on the clock's whole setting, and never on a single jump, they keep the day
-    /// within half a day of the days lived however the clock goes back and forth, so that setting it neither brings a
-    /// day twice nor holds one back: a clock set back across midnight by a few minutes keeps the day that it has had,
-    /// and one set back by days brings the next day a day after the last, on its midnight.
+    /// half a day the earlier one, so that +12 h moves no day and −12 h moves them a day back. Measured on the clock's
+    /// whole setting, and never on a single jump, they keep the day within half a day of the days lived however the clock
+    /// goes back and forth, so that setting it neither brings a day twice nor holds one back: a clock set back across
+    /// midnight by a few minutes keeps the day that it has had, and one set back by days brings the next day a day after
+    /// the last, on its midnight.
     /// </summary>
     private static long WholeDays(long setBy)
     {
@@ -84,7 +85,7 @@ public static class StoredTimes
     /// <summary>
     /// Whether every stored moment is one that a clock can reach, so that no date made from it, and no later move,
     /// runs out of the calendar. A skill's last use is always a moment or 0, for "never"; what the clock's setting has
-    /// beyond its whole days is never half a day.
+    /// beyond its whole days is at most half a day on, and less than half a day back.
     /// </summary>
     public static bool AreInRange(UserProfile profile) =>
         CountDowns.All.All(countDown =>
