@@ -27,18 +27,14 @@ public sealed class Holdings
     // A clock set back to its first day, while the game is closed, moves a moment that had passed to before that day.
     private static readonly long FirstMoment = new DateTime(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc).Ticks;
 
-    private static readonly QZ_CountDownId[] Stamps = [QZ_CountDownId.Save_SaveTime, QZ_CountDownId.OfflineTakeTime];
+    private static readonly string[] Stamps = [.. CountDowns.Holding(CountDownKind.Stamp).Select(PathOf)];
 
-    private static readonly QZ_CountDownId[] RenewedDaily =
-    [
-        QZ_CountDownId.LastLoginDay, QZ_CountDownId.DayStampMoved, QZ_CountDownId.DailyQ_Progress, QZ_CountDownId.DailyQ_Finish,
-        QZ_CountDownId.Shop_Talent_Buy, QZ_CountDownId.Shop_Gold_Free, QZ_CountDownId.Shop_DiscountId,
-        QZ_CountDownId.Shop_Discount_Time,
-    ];
+    private static readonly string[] RenewedDaily = [.. CountDowns.RenewedDaily.Select(countDown => PathOf(countDown.Key))];
 
-    /// <summary>The moments that mark a day, which a set clock moves by whole days; the stamp first.</summary>
-    private static readonly string[] DayMarks =
-        [.. new[] { QZ_CountDownId.LastLoginDay, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic }.Select(PathOf)];
+    /// <summary>The moments that mark a day, which a set clock moves by whole days.</summary>
+    private static readonly string[] DayMarks = [.. CountDowns.Holding(CountDownKind.DayMark).Select(PathOf)];
+
+    private static readonly string DayStamp = PathOf(QZ_CountDownId.LastLoginDay);
 
     /// <summary>How far the day stamp has moved since the day began, which moves with it.</summary>
     private static readonly string DayMoves = PathOf(QZ_CountDownId.DayStampMoved);
@@ -81,8 +77,8 @@ public sealed class Holdings
         var jump = Jump(differs, later);
         var moved = jump < 0 ? ClockDays.Moved(_setBy, jump, later._setBy) : 0;
         var days = moved.GetValueOrDefault() * TimeSpan.TicksPerDay;
-        var excused = Stamps.Select(PathOf)
-            .Concat(later._day > _day + days ? RenewedDaily.Select(PathOf) : [])
+        var excused = Stamps
+            .Concat(later._day > _day + days ? RenewedDaily : [])
             .Concat(_isInTutorial ? [TutorialStep] : [])
             .Concat(jump < 0 && moved is not null ? [SetBy] : []);
         var changed = differs.Except(excused).ToList();
@@ -98,7 +94,7 @@ public sealed class Holdings
 
     /// <summary>How far a clock set back has moved the stored times: by a moment that only a jump moves.</summary>
     private long Jump(List<string> changed, Holdings later) =>
-        Moves(changed.Except(Stamps.Select(PathOf)).Except(DayMarks).Except([SetBy]), later).Select(move => move.By).FirstOrDefault();
+        Moves(changed.Except(Stamps).Except(DayMarks).Except([SetBy]), later).Select(move => move.By).FirstOrDefault();
 
     private IEnumerable<(string Path, long By)> Moves(IEnumerable<string> paths, Holdings later) =>
         from path in paths
@@ -113,7 +109,7 @@ public sealed class Holdings
     private IEnumerable<string> MovedBack(List<string> changed, Holdings later, long jump, long days)
     {
         var moves = Moves(changed, later).ToList();
-        var stampMove = moves.Where(move => move.Path == DayMarks[0]).Select(move => move.By).FirstOrDefault();
+        var stampMove = moves.Where(move => move.Path == DayStamp).Select(move => move.By).FirstOrDefault();
         var followed = changed.Where(path =>
             path == DayMoves && Number(later._facts.GetValueOrDefault(path)) - Number(_facts[path]) == stampMove);
         return jump < 0 && moves.All(move => move.By == (DayMarks.Contains(move.Path) ? days : jump))

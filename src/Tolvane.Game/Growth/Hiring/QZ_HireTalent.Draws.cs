@@ -82,7 +82,7 @@ public sealed partial class QZ_HireTalent
         }
 
         popup._drawPage.TakesPointer = true;
-        StoredTimes.TakeTheDays(kind.VideoStamp);
+        GameDays.MarkHad(kind.VideoStamp);
         popup.Draw(kind, kind.Roll());
         SaveSoon();
     }

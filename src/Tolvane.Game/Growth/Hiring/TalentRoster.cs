@@ -7,8 +7,7 @@ public static class TalentRoster
     public static bool IsFreeDrawReady => UntilFreeDraw <= TimeSpan.Zero;
 
     /// <summary>The time until midnight UTC after the last free Epic draw.</summary>
-    public static TimeSpan UntilFreeDraw =>
-        QZ_TimeUtils.DayEnd(QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.FreeDraw_Epic)) - QZ_TimeUtils.NowUTC();
+    public static TimeSpan UntilFreeDraw => GameDays.UntilNextOf(QZ_CountDownId.FreeDraw_Epic);
 
     /// <summary>The player's own record of a talent; null when they have not hired it.</summary>
     public static GameTalent? Owned(int talentId) => SaveDataManager.GetProfile().allTalents.GetValueOrDefault(talentId);

@@ -6,14 +6,11 @@ public static class QZ_DailyReset
     /// <summary>Whether the last test reset the day.</summary>
     public static bool isSthNew;
 
-    private static bool IsNewDay =>
-        QZ_TimeUtils.NowUTC().Ticks - TimeSpan.TicksPerDay > QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay);
-
     /// <summary>The test at start-up, which also reports the day's login.</summary>
     public static void CheckChangeDay()
     {
         Log.Debug("CheckNewDay");
-        if (IsNewDay)
+        if (GameDays.HasNewDayBegun)
         {
             Log.Debug("Change Day");
             CheckAllReset();
@@ -34,7 +31,7 @@ public static class QZ_DailyReset
 
     public static void CheckNewDay()
     {
-        if (IsNewDay)
+        if (GameDays.HasNewDayBegun)
         {
             Log.Info("Today is new day");
             DailyReset();
@@ -42,15 +39,16 @@ public static class QZ_DailyReset
         }
     }
 
+    /// <summary>Starts every daily countdown again as at the new day's midnight, the day stamp on that midnight.</summary>
     public static void DailyReset()
     {
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.LastLoginDay, QZ_TimeUtils.DateBeginning(QZ_TimeUtils.NowUTC()).Ticks);
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.DayStampMoved, 0);
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_Talent_Buy, 0);
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_Gold_Free, 0);
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_DiscountId, -1);
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.Shop_Discount_Time, 0);
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.DailyQ_Progress, 0);
-        QZ_LazyUtils.SetUserCountDown(QZ_CountDownId.DailyQ_Finish, -1);
+        var midnight = QZ_TimeUtils.DateBeginning(QZ_TimeUtils.NowUTC()).Ticks;
+        foreach (var countDown in CountDowns.RenewedDaily)
+        {
+            if (countDown.StartAt(midnight) is { } start)
+            {
+                QZ_LazyUtils.SetUserCountDown(countDown.Key, start);
+            }
+        }
     }
 }

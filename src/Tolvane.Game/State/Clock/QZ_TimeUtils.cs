@@ -42,20 +42,8 @@ public sealed class QZ_TimeUtils : Component
 
     public static DateTime NextDailyReset() => DateBeginning(NowUTC()).AddDays(1);
 
-    /// <summary>The midnight that ends the day of a stored moment, which may be 0 for "never" or far in the future.</summary>
-    public static DateTime DayEnd(long ticks) =>
-        DateBeginning(new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.AddDays(-1).Ticks))).AddDays(1);
-
-    /// <summary>
-    /// The time left until the next daily reset: the clock's next midnight, or, where a set clock has moved the day stamp
-    /// on to the clock's tomorrow, the midnight after that.
-    /// </summary>
-    public static TimeSpan TimeUntilTMR()
-    {
-        var stampsDayEnds = DayEnd(QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay));
-        var next = NextDailyReset();
-        return (stampsDayEnds > next ? stampsDayEnds : next) - NowUTC();
-    }
+    /// <summary>The time left until the next daily reset.</summary>
+    public static TimeSpan TimeUntilTMR() => GameDays.UntilNewDay;
 
     protected override void OnCreate() => Instance = this;
 }

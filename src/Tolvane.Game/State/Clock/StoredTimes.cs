@@ -6,20 +6,6 @@ namespace Tolvane.Game.State;
 /// </summary>
 public static class StoredTimes
 {
-    /// <summary>The countdowns that hold moments; the others hold counts and flags.</summary>
-    private static readonly QZ_CountDownId[] Moments =
-    [
-        QZ_CountDownId.LastLoginDay, QZ_CountDownId.Save_SaveTime, QZ_CountDownId.OfflineTakeTime, QZ_CountDownId.ProfitX2,
-        QZ_CountDownId.IsRated, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic,
-    ];
-
-    /// <summary>
-    /// The moments that mark a day rather than a time: the day stamp, and the days of the free draws. They stand on the
-    /// device's days less the whole days that the clock has been set by, so that a day stays on its midnight.
-    /// </summary>
-    private static readonly QZ_CountDownId[] DayMarks =
-        [QZ_CountDownId.LastLoginDay, QZ_CountDownId.FreeDraw_Elite, QZ_CountDownId.FreeDraw_Epic];
-
     private const long HalfDay = TimeSpan.TicksPerDay / 2;
 
     // Far before any device's clock, so that a moment stays one when a clock set back to its first day moves it before
@@ -49,11 +35,14 @@ public static class StoredTimes
         var days = WholeDays(setBy);
         Log.Info($"The clock jumped by {time}: the stored times follow it, and the days by {days / TimeSpan.TicksPerDay}.");
         countDowns[(int)QZ_CountDownId.ClockSetBy] = setBy - days;
-        foreach (var key in Moments)
+        // The marks of a day stand on the device's days less the whole days that the clock has been set by, so that a day
+        // stays on its midnight.
+        foreach (var countDown in CountDowns.All)
         {
-            if (countDowns.TryGetValue((int)key, out var ticks) && IsMoment(ticks))
+            var key = (int)countDown.Key;
+            if (countDown.HoldsMoment && countDowns.TryGetValue(key, out var ticks) && IsMoment(ticks))
             {
-                countDowns[(int)key] = ticks + (DayMarks.Contains(key) ? days : time.Ticks);
+                countDowns[key] = ticks + (countDown.Kind == CountDownKind.DayMark ? days : time.Ticks);
             }
         }
 
@@ -77,10 +66,11 @@ public static class StoredTimes
 
     /// <summary>
     /// The whole days by which the marks of a day move for a clock set by this many ticks: the nearest whole day, and at
-    /// half a day the later one. Measured on the clock's whole setting, and never on a single jump, they keep the day
-    /// within half a day of the days lived however the clock goes back and forth, so that setting it neither brings a
-    /// day twice nor holds one back: a clock set back across midnight by a few minutes keeps the day that it has had,
-    /// and one set back by days brings the next day a day after the last, on its midnight.
+    /// half a day the earlier one, so that +12 h moves no day and −12 h moves them a day back. Measured on the clock's
+    /// whole setting, and never on a single jump, they keep the day within half a day of the days lived however the clock
+    /// goes back and forth, so that setting it neither brings a day twice nor holds one back: a clock set back across
+    /// midnight by a few minutes keeps the day that it has had, and one set back by days brings the next day a day after
+    /// the last, on its midnight.
     /// </summary>
     private static long WholeDays(long setBy)
     {
@@ -89,26 +79,17 @@ public static class StoredTimes
         return (quotient + (remainder > 0 ? 1 : 0)) * TimeSpan.TicksPerDay;
     }
 
-    /// <summary>
-    /// A day's allowance taken now: it stands on today, or, where a clock set back has brought today before the day of the
-    /// last one, on the day after that, so that an allowance offered before the clock went back is not had twice.
-    /// </summary>
-    public static void TakeTheDays(QZ_CountDownId mark)
-    {
-        var last = QZ_LazyUtils.GetUserCountDown(mark);
-        var now = QZ_TimeUtils.NowUTC().Ticks;
-        QZ_LazyUtils.SetUserCountDown(mark, IsMoment(last) ? Math.Max(now, new DateTime(last).Date.AddDays(1).Ticks) : now);
-    }
-
-    private static bool IsMoment(long ticks) => ticks >= FirstMoment;
+    /// <summary>Whether stored ticks are a moment rather than a flag, a count or 0 for "never".</summary>
+    public static bool IsMoment(long ticks) => ticks >= FirstMoment;
 
     /// <summary>
     /// Whether every stored moment is one that a clock can reach, so that no date made from it, and no later move,
     /// runs out of the calendar. A skill's last use is always a moment or 0, for "never"; what the clock's setting has
-    /// beyond its whole days is never half a day.
+    /// beyond its whole days is at most half a day on, and less than half a day back.
     /// </summary>
     public static bool AreInRange(UserProfile profile) =>
-        Moments.All(key => !profile.userCountDown.TryGetValue((int)key, out var ticks) || ticks <= LastMoment)
+        CountDowns.All.All(countDown =>
+            !countDown.HoldsMoment || !profile.userCountDown.TryGetValue((int)countDown.Key, out var ticks) || ticks <= LastMoment)
         && profile.allTalents.Values.All(talent => talent.skillUsedTime >= 0 && talent.skillUsedTime <= LastMoment)
         && WholeDays(profile.userCountDown.GetValueOrDefault((int)QZ_CountDownId.ClockSetBy)) == 0;
 }

@@ -2,7 +2,7 @@ namespace Tolvane.Game.State;
 
 /// <summary>
 /// Keys of the profile's countdown map, whose values are UTC ticks or plain counters.
-/// A new key needs a default in <see cref="QZ_ProfileChecker"/>.
+/// A new key needs its row in <see cref="CountDowns"/>, which says what it holds and what it starts at.
 /// </summary>
 public enum QZ_CountDownId
 {

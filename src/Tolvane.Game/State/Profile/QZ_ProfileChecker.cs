@@ -1,6 +1,9 @@
 namespace Tolvane.Game.State;
 
-/// <summary>Brings a loaded profile up to the current shape. Saves have no version, so every default lives here.</summary>
+/// <summary>
+/// Brings a loaded profile up to the current shape. Saves have no version, so every default lives here, and those of the
+/// countdowns beside their keys, in <see cref="CountDowns"/>.
+/// </summary>
 public static class QZ_ProfileChecker
 {
     private const int NoAdsPass = -999;
@@ -29,9 +32,15 @@ public static class QZ_ProfileChecker
             profile.unlockedBranch.Add(QZ_LazyUtils.FirstArea);
         }
 
-        foreach (var (key, value) in CountDownDefaults(QZ_TimeUtils.NowUTC().Ticks, profile))
+        var now = QZ_TimeUtils.NowUTC().Ticks;
+        var wasRated = WasRated(profile);
+        foreach (var countDown in CountDowns.All)
         {
-            profile.userCountDown.TryAdd((int)key, value);
+            if (countDown.StartAt(now) is { } start)
+            {
+                var value = countDown.Key == QZ_CountDownId.RatingAnswered && wasRated ? 1 : start;
+                profile.userCountDown.TryAdd((int)countDown.Key, value);
+            }
         }
 
         foreach (var key in Enum.GetValues<QZ_SettingMapId>())
@@ -51,28 +60,6 @@ public static class QZ_ProfileChecker
             }
         }
     }
-
-    private static (QZ_CountDownId Key, long Value)[] CountDownDefaults(long now, UserProfile profile) =>
-    [
-        (QZ_CountDownId.LastLoginDay, now),
-        (QZ_CountDownId.DayStampMoved, 0),
-        (QZ_CountDownId.ClockSetBy, 0),
-        (QZ_CountDownId.ProfitX2, now),
-        (QZ_CountDownId.TotalPlayTime, 0),
-        (QZ_CountDownId.IsRated, 0),
-        (QZ_CountDownId.OfflineTakeTime, now),
-        (QZ_CountDownId.Shop_Talent_Buy, 0),
-        (QZ_CountDownId.Shop_Gold_Free, 0),
-        (QZ_CountDownId.Shop_DiscountId, -1),
-        (QZ_CountDownId.Shop_Discount_Time, 0),
-        (QZ_CountDownId.FreeDraw_Elite, 0),
-        (QZ_CountDownId.FreeDraw_Epic, 0),
-        (QZ_CountDownId.DailyQ_Progress, 0),
-        (QZ_CountDownId.DailyQ_Finish, -1),
-        (QZ_CountDownId.DrawCount_Elite, 0),
-        (QZ_CountDownId.DrawCount_Epic, 0),
-        (QZ_CountDownId.RatingAnswered, WasRated(profile) ? 1 : 0),
-    ];
 
     // Where a speed boost has run, its end stands in the old place of the mark, and nothing tells whether it was answered.
     private static bool WasRated(UserProfile profile) =>

@@ -8,17 +8,6 @@ namespace Tolvane.Game.State;
 /// </summary>
 internal static class ProfileValues
 {
-    // The countdowns that hold counts, from 0 up.
-    private static readonly QZ_CountDownId[] Counts =
-    [
-        QZ_CountDownId.TotalPlayTime, QZ_CountDownId.RatingAnswered, QZ_CountDownId.Shop_Talent_Buy,
-        QZ_CountDownId.Shop_Gold_Free, QZ_CountDownId.Shop_Discount_Time, QZ_CountDownId.DailyQ_Progress,
-        QZ_CountDownId.DrawCount_Elite, QZ_CountDownId.DrawCount_Epic,
-    ];
-
-    // Those that hold −1 for "none" and a count or an index otherwise.
-    private static readonly QZ_CountDownId[] CountsFromNone = [QZ_CountDownId.Shop_DiscountId, QZ_CountDownId.DailyQ_Finish];
-
     /// <summary>The first number that play never makes, with where it stands; null when there is none.</summary>
     public static string? FindStray(UserProfile profile) => Strays(profile).FirstOrDefault();
 
@@ -82,16 +71,10 @@ internal static class ProfileValues
             ? Outside("the tutorial's step", stage, 0, (int)QZ_TutorId.TutorEnd)
             : null;
 
-        var countDowns = profile.userCountDown;
-        foreach (var (key, least) in Counts.Select(key => (key, 0)).Concat(CountsFromNone.Select(key => (key, -1))))
+        foreach (var countDown in CountDowns.All)
         {
-            yield return countDowns.TryGetValue((int)key, out var count) ? Outside($"{key}", count, least, long.MaxValue) : null;
+            yield return profile.userCountDown.TryGetValue((int)countDown.Key, out var value) ? Stray(countDown, value) : null;
         }
-
-        // More than a bonus pays for would be offered at once, before any play.
-        yield return countDowns.TryGetValue((int)QZ_CountDownId.OfflineUnpaid, out var owed)
-            ? Outside("the time owed", owed, 0, QZ_OfflineBonus.LongestPaid.Ticks)
-            : null;
 
         foreach (var talent in profile.allTalents.Values)
         {
@@ -115,6 +98,22 @@ internal static class ProfileValues
             ? null
             : $"{nameof(profile.selectedTalent)} = {profile.selectedTalent}";
     }
+
+    private static string? Stray(CountDown countDown, long value) => countDown.Kind switch
+    {
+        CountDownKind.Count => Outside($"{countDown.Key}", value, 0, long.MaxValue),
+        CountDownKind.CountFromNone => Outside($"{countDown.Key}", value, -1, long.MaxValue),
+
+        // A set clock moves the day stamp by whole days only.
+        CountDownKind.DaysMoved => value % TimeSpan.TicksPerDay == 0 ? null : $"{countDown.Key} = {value}",
+
+        // More than a bonus pays for would be offered at once, before any play.
+        CountDownKind.TimeOwed => Outside($"{countDown.Key}", value, 0, QZ_OfflineBonus.LongestPaid.Ticks),
+
+        // Bounded with the skills' times by StoredTimes.AreInRange, which knows the calendar that a clock can reach.
+        CountDownKind.Stamp or CountDownKind.Moment or CountDownKind.DayMark or CountDownKind.ClockSetting => null,
+        _ => throw new ArgumentOutOfRangeException(nameof(countDown), countDown.Kind, "A countdown of no known kind."),
+    };
 
     private static string? Outside(string name, long value, long least, long most) =>
         value >= least && value <= most ? null : $"{name} = {value}";

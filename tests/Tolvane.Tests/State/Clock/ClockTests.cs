@@ -21,6 +21,24 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(new TimeSpan(5, 58, 30), QZ_TimeUtils.TimeUntilTMR());
     }
 
+    [Theory]
+    [InlineData(12, 0)]
+    [InlineData(-12, -1)]
+    [InlineData(36, 1)]
+    [InlineData(-36, -2)]
+    [InlineData(-11, 0)]
+    [InlineData(13, 1)]
+    public void A_set_clock_moves_the_day_by_its_nearest_whole_days_and_by_the_earlier_at_half_a_day(int hours, int days)
+    {
+        var stamp = QZ_LazyUtils.GetUserCountDown(LastLoginDay);
+        _host.Clock.Now += TimeSpan.FromHours(hours);
+        QZ_TimeUtils.AdjustTime();
+
+        var moved = TimeSpan.FromTicks(QZ_LazyUtils.GetUserCountDown(LastLoginDay) - stamp);
+        var kept = TimeSpan.FromTicks(QZ_LazyUtils.GetUserCountDown(ClockSetBy));
+        Assert.Equal((TimeSpan.FromDays(days), TimeSpan.FromHours(hours - (24 * days))), (moved, kept));
+    }
+
     [Fact]
     public void The_first_reset_comes_after_a_full_day_and_later_ones_just_after_midnight()
     {
