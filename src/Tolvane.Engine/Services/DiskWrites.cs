@@ -7,17 +7,8 @@ namespace Tolvane.Engine;
 /// Flushing and closing that report a failing disk. On Unix the runtime passes over the errors of both, and a file whose
 /// flush or close failed may hold anything: it must not take the place of a good one.
 /// </summary>
-internal static partial class DiskWrites
+internal static class DiskWrites
 {
-    // The same on every Unix.
-    private const int InvalidArgument = 22;
-
-    // Read only, and kept from programs that the game starts.
-    private const int LinuxCloseOnRun = 0x80000;
-    private const int BsdCloseOnRun = 0x1000000;
-
-    private static int NotSupported => OperatingSystem.IsLinux() ? 95 : 45;
-
     public static void FlushToDisk(SafeFileHandle handle, string path)
     {
         if (OperatingSystem.IsWindows())
@@ -44,7 +35,8 @@ internal static partial class DiskWrites
             return;
         }
 
-        var descriptor = OpenFolder(folder, OperatingSystem.IsLinux() ? LinuxCloseOnRun : BsdCloseOnRun);
+        // Read only, and kept from programs that the game starts.
+        var descriptor = UnixFiles.Open(folder, UnixFiles.CloseOnRun);
         if (descriptor < 0)
         {
             Log.Warning($"The folder {folder} could not be opened to flush it: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
@@ -69,7 +61,7 @@ internal static partial class DiskWrites
 
         var descriptor = (int)handle.DangerousGetHandle();
         handle.SetHandleAsInvalid();
-        if (CloseDescriptor(descriptor) != 0)
+        if (UnixFiles.Close(descriptor) != 0)
         {
             throw Failure(path, "closed", Marshal.GetLastPInvokeError());
         }
@@ -77,19 +69,11 @@ internal static partial class DiskWrites
 
     /// <summary>The error of a flush; none from a file system that cannot flush, which has nothing waiting.</summary>
     private static int? SyncError(SafeFileHandle handle) =>
-        Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != InvalidArgument && error != NotSupported
+        UnixFiles.Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != UnixFiles.InvalidArgument &&
+        error != UnixFiles.NotSupported
             ? error
             : null;
 
     private static IOException Failure(string path, string step, int error) =>
         new($"{path} could not be {step}: {Marshal.GetPInvokeErrorMessage(error)}");
-
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Sync(SafeFileHandle handle);
-
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int OpenFolder(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "close", SetLastError = true)]
-    private static partial int CloseDescriptor(int descriptor);
 }

@@ -10,31 +10,8 @@ namespace Tolvane.Engine;
 /// only a regular file is used, since a device can give without end; and a read stops at a cap that fits the kind of
 /// file. A link is followed, and what it leads to is judged.
 /// </summary>
-public static partial class GuardedFile
+public static class GuardedFile
 {
-    // The same on every Unix.
-    private const int NoSuchFile = 2;
-    private const int NoReader = 6;
-    private const int Denied = 13;
-    private const int NotAFolder = 20;
-
-    private const int LinuxWriteOnly = 0x1;
-    private const int LinuxAppend = 0x400;
-    private const int LinuxNonBlocking = 0x800;
-    private const int LinuxNoTerminal = 0x100;
-    private const int LinuxCloseOnRun = 0x80000;
-    private const int SharedLock = 1;
-    private const int NotWaiting = 4;
-    private const int LinuxBusy = 11;
-    private const int BsdBusy = 35;
-
-    // macOS has the flags of BSD.
-    private const int BsdWriteOnly = 0x1;
-    private const int BsdAppend = 0x8;
-    private const int BsdNonBlocking = 0x4;
-    private const int BsdNoTerminal = 0x20000;
-    private const int BsdCloseOnRun = 0x1000000;
-
     /// <summary>The whole file; null only when there is none.</summary>
     /// <exception cref="UnfitFileException">It is no regular file, or it is longer than <paramref name="mostBytes"/>.</exception>
     /// <exception cref="IOException">It cannot be read.</exception>
@@ -123,16 +100,15 @@ public static partial class GuardedFile
             return File.OpenHandle(path, FileMode.Open, forAppending ? FileAccess.Write : FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         }
 
-        var flags = OperatingSystem.IsLinux()
-            ? LinuxNonBlocking | LinuxNoTerminal | LinuxCloseOnRun | (forAppending ? LinuxWriteOnly | LinuxAppend : 0)
-            : BsdNonBlocking | BsdNoTerminal | BsdCloseOnRun | (forAppending ? BsdWriteOnly | BsdAppend : 0);
-        var descriptor = OpenDescriptor(path, flags);
+        var flags = UnixFiles.NonBlocking | UnixFiles.NoTerminal | UnixFiles.CloseOnRun |
+            (forAppending ? UnixFiles.WriteOnly | UnixFiles.Append : 0);
+        var descriptor = UnixFiles.Open(path, flags);
         if (descriptor >= 0)
         {
             var handle = new SafeFileHandle(descriptor, ownsHandle: true);
 
             // Kept from a file that the game holds for itself, as the runtime's own opening would be.
-            if (Lock(descriptor, SharedLock | NotWaiting) != 0 && Marshal.GetLastPInvokeError() == (OperatingSystem.IsLinux() ? LinuxBusy : BsdBusy))
+            if (UnixFiles.Lock(descriptor, UnixFiles.SharedLock | UnixFiles.NotWaiting) != 0 && Marshal.GetLastPInvokeError() == UnixFiles.Busy)
             {
                 handle.Dispose();
                 throw new IOException($"{path} is in use by another process.");
@@ -145,45 +121,32 @@ public static partial class GuardedFile
         var reason = Marshal.GetPInvokeErrorMessage(error);
         throw error switch
         {
-            NoSuchFile => new FileNotFoundException($"{path} does not exist.", path),
-            NotAFolder => new DirectoryNotFoundException($"A folder on the way to {path} is a file."),
-            Denied => new UnauthorizedAccessException($"Access to {path} is denied: {reason}"),
+            UnixFiles.NoSuchFile => new FileNotFoundException($"{path} does not exist.", path),
+            UnixFiles.NotAFolder => new DirectoryNotFoundException($"A folder on the way to {path} is a file."),
+            UnixFiles.Denied => new UnauthorizedAccessException($"Access to {path} is denied: {reason}"),
 
             // A named pipe with nobody at the other end.
-            NoReader => new UnfitFileException(path),
+            UnixFiles.NoReader => new UnfitFileException(path),
             _ => new IOException($"{path} cannot be opened: {reason}"),
         };
     }
 
+    /// <summary>Whether it is a regular file. One whose kind cannot be told is never taken for one.</summary>
     /// <exception cref="UnauthorizedAccessException">It is a folder, which the runtime would not have opened either.</exception>
+    /// <exception cref="IOException">Its kind cannot be told.</exception>
     private static bool IsRegular(string path, SafeFileHandle handle, FileStream stream)
     {
-        FileStatus? status = null;
-        try
+        // Windows tells no kind, but a pipe or a device there cannot seek, and one that can is caught by the length it tells.
+        if (!FileStatus.IsKnown)
         {
-            status = FileStatus.IsKnown ? FileStatus.OfHandle(handle, path) : null;
-        }
-        catch (IOException)
-        {
-            // An old kernel or a strict sandbox may refuse the call, and then the test below still holds for a read.
+            return stream.CanSeek;
         }
 
-        if (status is { IsFolder: true })
-        {
-            throw new UnauthorizedAccessException($"{path} is a folder.");
-        }
-
-        // A pipe, a socket or a terminal cannot seek, and a device that can is caught by the length it tells.
-        return status?.IsRegular ?? stream.CanSeek;
+        var status = FileStatus.OfHandle(handle, path);
+        return status.IsFolder ? throw new UnauthorizedAccessException($"{path} is a folder.") : status.IsRegular;
     }
 
     internal static string SizeText(long bytes) => bytes % (1 << 20) == 0
         ? string.Create(CultureInfo.InvariantCulture, $"{bytes >> 20} MB")
         : string.Create(CultureInfo.InvariantCulture, $"{bytes >> 10} KB");
-
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int OpenDescriptor(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
-    private static partial int Lock(int descriptor, int operation);
 }

@@ -15,7 +15,7 @@ public sealed class BadFileTests : IDisposable
     public static TheoryData<string, string> Cases => new(
         from file in (string[])["savedGames", "UserBasic_Data", "preferences.json", "reminders/5.json", "cloud/Dravel_Save01.json",
             "game.log", "analytics-events.jsonl"]
-        from fault in (string[])[PlantedFile.Pipe, PlantedFile.DeviceLink, "past its cap"]
+        from fault in (string[])[PlantedFile.Pipe, PlantedFile.LonePipe, PlantedFile.DeviceLink, "past its cap"]
         select (file, fault));
 
     private string DataFolder => Path.Combine(_folder.FullName, "data");
@@ -31,28 +31,30 @@ public sealed class BadFileTests : IDisposable
     public async Task A_file_of_the_game_is_taken_only_from_a_regular_file_within_its_cap(string file, string fault)
     {
         var path = Path.Combine(DataFolder, file);
-        _pipeEnds = PlantedFile.Plant(path, fault, CapOf(file) + 1L, holdsPipeOpen: true);
+        var cap = CapOf(file);
+        _pipeEnds = PlantedFile.Plant(path, fault, cap.Bytes + 1L);
 
         // On a thread of its own, since a pipe could hold it up until a writer came.
         var cancel = TestContext.Current.CancellationToken;
         var said = await Task.Run(() => Use(file, path), cancel).WaitAsync(TimeSpan.FromSeconds(30), cancel);
+        Assert.True(fault != PlantedFile.DeviceLink || PlantedFile.IsDevice(PlantedFile.DeviceOf(path)), "The device was replaced.");
 
         var refusal = fault == "past its cap" && IsAppended(file)
             ? null
-            : $"{path} must be a regular file{(IsAppended(file) ? "" : $" of at most {GuardedFile.SizeText(CapOf(file))}")}.";
+            : $"{path} must be a regular file{(IsAppended(file) ? "" : $" of at most {cap.Text}")}.";
         Assert.Equal(Expected(file, refusal), said);
-        Assert.False(Path.Exists("/dev/zero.tmp"));
     }
 
     private static bool IsAppended(string file) => file.EndsWith(".log") || file.EndsWith(".jsonl");
 
-    private static int CapOf(string file) => file switch
+    /// <summary>The most bytes that the game takes from the file, and how it names them; a file that is appended to starts anew.</summary>
+    private static (int Bytes, string? Text) CapOf(string file) => file switch
     {
-        "savedGames" => SaveDataManager.MostProfileBytes,
-        "UserBasic_Data" or "preferences.json" => 1 << 20,
-        "cloud/Dravel_Save01.json" => 4 * SaveDataManager.MostProfileBytes,
-        "reminders/5.json" => 64 << 10,
-        _ => 512 << 10,
+        "savedGames" => (16 << 20, "16 MB"),
+        "UserBasic_Data" or "preferences.json" => (1 << 20, "1 MB"),
+        "cloud/Dravel_Save01.json" => (64 << 20, "64 MB"),
+        "reminders/5.json" => (64 << 10, "64 KB"),
+        _ => (512 << 10, null),
     };
 
     /// <summary>What the game does about the file, and the lines of the log about it.</summary>
@@ -112,7 +114,7 @@ public sealed class BadFileTests : IDisposable
                 {
                     new CappedFile(path).AppendLine("A line");
                     return [GuardedFile.IsRegularFile(path) && File.ReadAllText(path) == "A line\n" &&
-                        new FileInfo(path + ".old").Length > CapOf(file) ? "started anew" : "appended"];
+                        new FileInfo(path + ".old").Length > CapOf(file).Bytes ? "started anew" : "appended"];
                 }
                 catch (UnfitFileException error)
                 {
@@ -126,7 +128,7 @@ public sealed class BadFileTests : IDisposable
                     analytics.SendEvent("First", new Dictionary<string, object>());
                     analytics.SendEvent("Second", new Dictionary<string, object>());
                     var isAnew = GuardedFile.IsRegularFile(path) && File.ReadAllLines(path).Length == 2 &&
-                        new FileInfo(path + ".old").Length > CapOf(file);
+                        new FileInfo(path + ".old").Length > CapOf(file).Bytes;
                     return [isAnew ? "started anew" : "lost", .. Trouble(host.Log)];
                 }
         }

@@ -3,26 +3,37 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Tolvane.Tests.Desktop;
 
-/// <summary>Something other than a small regular file, put where a file of the game belongs.</summary>
+/// <summary>
+/// Something other than a small regular file, put where a file of the game belongs. Everything planted is made beside
+/// it, so that code that writes through or over what it finds harms nothing of the machine's.
+/// </summary>
 internal static class PlantedFile
 {
     public const string Pipe = "a named pipe";
+    public const string LonePipe = "a named pipe that nobody holds";
     public const string DeviceLink = "a link to a device";
 
+    private const int KindBits = 0xF000;
+    private const int CharacterDeviceKind = 0x2000;
+
     /// <summary>
-    /// Plants a named pipe, a link to /dev/zero, or for any other kind a file of that many bytes. A pipe's two ends are
-    /// held open by the handle returned, where asked, so that neither opening nor reading it would ever end by itself.
+    /// Plants a named pipe, a link to a device that gives zeros without end, or for any other kind a file of that many
+    /// bytes. The two ends of a <see cref="Pipe"/> are held open by the handle returned, so that neither opening nor
+    /// reading it would ever end by itself; nobody holds a <see cref="LonePipe"/>.
     /// </summary>
-    public static SafeFileHandle? Plant(string path, string kind, long length, bool holdsPipeOpen = false)
+    public static SafeFileHandle? Plant(string path, string kind, long length)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         switch (kind)
         {
-            case Pipe:
-                Process.Start("mkfifo", [path]).WaitForExit();
-                return holdsPipeOpen ? File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite) : null;
+            case Pipe or LonePipe:
+                Assert.True(Run("mkfifo", path));
+                return kind == Pipe ? File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite) : null;
             case DeviceLink:
-                File.CreateSymbolicLink(path, "/dev/zero");
+                // The device is the test's own: one of the machine's could be replaced by a file renamed over it.
+                Assert.SkipUnless(FileStatus.ThisUser == 0 && Run("mknod", DeviceOf(path), "c", "1", "5"),
+                    "Only root can make a device.");
+                File.CreateSymbolicLink(path, DeviceOf(path));
                 return null;
             default:
                 using (var file = File.Create(path))
@@ -32,5 +43,17 @@ internal static class PlantedFile
 
                 return null;
         }
+    }
+
+    /// <summary>The device that a <see cref="DeviceLink"/> at the path leads to.</summary>
+    public static string DeviceOf(string path) => path + ".device";
+
+    public static bool IsDevice(string path) => FileStatus.OfPath(path) is { Mode: var mode } && (mode & KindBits) == CharacterDeviceKind;
+
+    private static bool Run(string program, params string[] arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        run.WaitForExit();
+        return run.ExitCode == 0;
     }
 }

@@ -65,13 +65,14 @@ public sealed class ServiceTests : IDisposable
 
     [Theory]
     [InlineData(PlantedFile.Pipe)]
+    [InlineData(PlantedFile.LonePipe)]
     [InlineData(PlantedFile.DeviceLink)]
     [InlineData("3 GB")]
     [InlineData("a byte over 1 MB")]
     public async Task SettingsAreReadOnlyFromASmallRegularFile(string kind)
     {
         var path = Path.Combine(_host.DataFolder, "settings.json");
-        PlantedFile.Plant(path, kind, kind == "3 GB" ? 3L << 30 : (1 << 20) + 1);
+        using var pipeEnds = PlantedFile.Plant(path, kind, kind == "3 GB" ? 3L << 30 : (1 << 20) + 1);
 
         // On a thread of its own, since the pipe would hold it up until a writer came.
         var cancel = TestContext.Current.CancellationToken;

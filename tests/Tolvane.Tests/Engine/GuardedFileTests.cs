@@ -1,0 +1,88 @@
+using Microsoft.Win32.SafeHandles;
+using Tolvane.Tests.Desktop;
+
+namespace Tolvane.Tests.Engine;
+
+/// <summary>How the game tells what a file is, on a machine that lets it look in any way or in none.</summary>
+public sealed class GuardedFileTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tolvane-files-");
+    private SafeFileHandle? _pipeEnds;
+
+    public static TheoryData<string, int> Ways => new(
+        from kind in (string[])["a file", "a folder", "a link", PlantedFile.Pipe, PlantedFile.DeviceLink]
+        from refused in (int[])[1, 2]
+        select (kind, refused));
+
+    public void Dispose()
+    {
+        UnixFiles.RefusedWays = 0;
+        _pipeEnds?.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void EveryWayToLookAtAFileTellsTheSameOfIt(string kind, int refused)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has more than one way.");
+        var path = Plant(kind);
+        using var handle = File.OpenHandle(Path.Combine(_folder.FullName, "held"), FileMode.Create, FileAccess.Write);
+        var newest = (FileStatus.OfPath(path), FileStatus.OfHandle(handle, "held"));
+
+        UnixFiles.RefusedWays = refused;
+
+        var older = (FileStatus.OfPath(path)!.Value, FileStatus.OfHandle(handle, "held"));
+        Assert.Equal(newest, older);
+        Assert.Equal((kind == "a file", kind == "a folder", true), (older.Item1.IsRegular, older.Item1.IsFolder, older.Item2.IsRegular));
+        Assert.False(older.Item1.IsSameFile(older.Item2));
+    }
+
+    [Fact]
+    public void AFileWhoseKindCannotBeToldIsNeitherReadNorWrittenThroughNorAppendedTo()
+    {
+        var file = Plant("a file");
+        var link = Plant("a link");
+
+        UnixFiles.RefusedWays = 3;
+
+        Assert.Throws<IOException>(() => GuardedFile.Read(file, 1 << 20));
+        Assert.Throws<IOException>(() => GuardedFile.Append(file, "more"u8));
+        Assert.False(GuardedFile.IsRegularFile(file));
+        AtomicFile.Write(link, "new"u8);
+        Assert.Equal(("the player's own", "new"), (File.ReadAllText(file), File.ReadAllText(link)));
+        Assert.Null(new FileInfo(link).LinkTarget);
+    }
+
+    [Fact]
+    public void AFileThatHoldsMoreThanItsLengthIsRefused()
+    {
+        // The kernel's account of this process is a regular file that tells a length of none, as one still growing may.
+        const string Told = "/proc/self/stat";
+        Assert.SkipUnless(File.Exists(Told) && new FileInfo(Told).Length == 0, "No file here holds more than it tells.");
+
+        Assert.Throws<UnfitFileException>(() => GuardedFile.Read(Told, 1 << 20));
+    }
+
+    private string Plant(string kind)
+    {
+        var path = Path.Combine(_folder.FullName, kind.Replace(' ', '-'));
+        switch (kind)
+        {
+            case "a file":
+                File.WriteAllText(path, "the player's own");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "a link":
+                File.CreateSymbolicLink(path, Plant("a file"));
+                break;
+            default:
+                _pipeEnds = PlantedFile.Plant(path, kind, 0);
+                break;
+        }
+
+        return path;
+    }
+}
