@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Tolvane.Game.State;
@@ -34,8 +35,15 @@ public sealed partial class CloudManager : Component
 
     private static ICloudSaves Service => Device.Services.Cloud ?? NoCloud.Instance;
 
-    public static void PrintMeta(SnapshotMetadata meta) => Log.Info(string.Join('\n', new string('-', 48),
-        meta.CoverAddress, meta.Title, meta.Description, meta.DeviceName, meta.PlayedMilliseconds, meta.Progress));
+    /// <summary>Each item on a line of its own, as the log keeps every line that it is given on one.</summary>
+    public static void PrintMeta(SnapshotMetadata meta)
+    {
+        foreach (var item in (object[])[new string('-', 48), meta.CoverAddress, meta.Title, meta.Description, meta.DeviceName,
+            meta.PlayedMilliseconds, meta.Progress])
+        {
+            Log.Info(Convert.ToString(item, CultureInfo.InvariantCulture) ?? "");
+        }
+    }
 
     /// <summary>
     /// Hands over the cloud's profile, or null when it holds none. A snapshot is read as a saved game is and taken

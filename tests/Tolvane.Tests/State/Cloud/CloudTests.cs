@@ -54,6 +54,30 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void A_key_with_a_line_break_in_a_snapshot_is_refused_on_one_line_of_the_game_log()
+    {
+        const string forged = "2027-01-01 00:00:00.000Z Error   FORGED LINE FROM THE CLOUD";
+        var cloud = new FolderCloud(_cloud.FullName);
+        using var host = ProfileHost.With(options: new()
+        {
+            Configure = services => services with { Cloud = cloud, Log = new FileLog(services.DataFolder, LogLevel.Info) },
+        });
+        Stage.Add(new Node()).Attach(new CloudManager());
+        var snapshot = "{\"userSettingMap\":{\"1\\n" + forged + "\\r\\u001b[2K\":5}}";
+        cloud.Commit("Dravel_Save01", new(System.Text.Encoding.ASCII.GetBytes(snapshot), new()), [], _ => { });
+        host.Step();
+
+        Assert.Null(Download(host));
+
+        var lines = File.ReadAllLines(Path.Combine(host.DataFolder, "game.log"));
+        var quoting = lines.Where(line => line.Contains("FORGED")).ToList();
+        Assert.NotEmpty(quoting);
+        Assert.All(quoting, line => Assert.Contains("1\\n" + forged + "\\r\\u001B[2K", line));
+        Assert.All(lines, line => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}Z (Debug|Info|Warning|Error) ", line));
+        Assert.DoesNotContain(lines, line => line.StartsWith(forged[..10]) || line.Any(char.IsControl));
+    }
+
+    [Fact]
     public void A_damaged_snapshot_counts_as_none_leaves_the_local_save_and_can_be_replaced()
     {
         using var host = Boot(Profiles.LateGame());
