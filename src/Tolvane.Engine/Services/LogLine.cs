@@ -16,7 +16,7 @@ internal static class LogLine
         [.. Enumerable.Range(0, 0x20).Select(code => (char)code), .. Enumerable.Range(0x7F, 0x21).Select(code => (char)code),
             '\u2028', '\u2029']);
 
-    /// <summary>The text with each control character written out, as <c>\n</c> or <c>\u001B</c>; itself when it has none.</summary>
+    /// <summary>The text with each control character written out, as <c>\n</c> or <c>\u001B</c>; itself when none.</summary>
     public static string Escape(string text)
     {
         var first = text.AsSpan().IndexOfAny(Breaking);

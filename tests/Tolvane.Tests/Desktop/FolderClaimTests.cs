@@ -139,7 +139,7 @@ public sealed class FolderClaimTests : IDisposable
         Assert.Contains($"game.lock {refusal}. Remove it", second.Message);
         Assert.Empty(game.Log.Errors);
         Assert.False(game.Shows(900104));
-        Assert.Single(game.Log.Warnings, line => line.Contains("game.lock has been replaced by something that is no regular file"));
+        Assert.Single(game.Log.Warnings, line => line.Contains("game.lock has been replaced by something that is no regular"));
     }
 
     private static UserProfile? Stored() =>

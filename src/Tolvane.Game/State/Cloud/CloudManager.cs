@@ -33,6 +33,12 @@ public sealed partial class CloudManager : Component
     private long meta_progress;
     private string _tempSave = "";
 
+    /// <summary>
+    /// The name of the folder in the cloud folder that stopped the last request by standing where a file of the snapshot
+    /// belongs; null when the last request was not stopped by one.
+    /// </summary>
+    public string? FolderInTheWay { get; private set; }
+
     private static ICloudSaves Service => Device.Services.Cloud ?? NoCloud.Instance;
 
     /// <summary>Each item on a line of its own, as the log keeps every line that it is given on one.</summary>
@@ -225,6 +231,7 @@ public sealed partial class CloudManager : Component
     /// <summary>A failure is logged and handed to the pending failure receiver.</summary>
     private bool Succeeded(CloudResult result, string failurePrefix)
     {
+        FolderInTheWay = result.FolderInTheWay;
         if (!result.IsSuccess)
         {
             Log.Warning(failurePrefix + result.Message);

@@ -115,15 +115,52 @@ public sealed class CloudTests : IDisposable
         Assert.False(Manager.isSignedIn);
     }
 
+    /// <summary>A folder that holds something, where a file of the snapshot belongs, is named and left where it is.</summary>
     [Theory]
     [InlineData("", "Open Snapshots Failed: ")]
     [InlineData(".tmp", "CommitAndClose Snapshots Failed: ")]
     public void A_failed_upload_is_reported_once_and_never_as_done(string blockedSuffix, string message)
     {
         using var host = Boot();
-        Directory.CreateDirectory(SnapshotFile + blockedSuffix);
+        var folder = Directory.CreateDirectory(SnapshotFile + blockedSuffix);
+        File.WriteAllText(Path.Combine(folder.FullName, "a note"), "kept");
         Upload(host);
-        Assert.StartsWith(message, Assert.Single(_heard));
+        var named = $"{folder.FullName} is a folder where the game writes a file. Move it away or delete it.";
+        Assert.Equal(message + named, Assert.Single(_heard));
+        Assert.Equal(folder.Name, Manager.FolderInTheWay);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(folder.FullName, "a note")));
+    }
+
+    [Theory]
+    [InlineData(".json.tmp")]
+    [InlineData(".png.tmp")]
+    public void An_empty_folder_at_a_temporary_file_of_the_cloud_is_removed_as_a_stale_file_is(string suffix)
+    {
+        using var host = Boot(Profiles.LateGame());
+        Directory.CreateDirectory(Path.ChangeExtension(SnapshotFile, suffix));
+
+        Upload(host);
+
+        Assert.Equal(["uploaded"], _heard);
+        Assert.Null(Manager.FolderInTheWay);
+        Assert.Equal(64, Download(host)?.allTalents.Count);
+        Assert.Empty(_cloud.GetDirectories());
+    }
+
+    [Fact]
+    public void A_link_to_a_folder_in_the_snapshots_place_is_damaged_and_an_upload_replaces_it()
+    {
+        using var host = Boot(Profiles.LateGame());
+        var elsewhere = Directory.CreateDirectory(Path.Combine(host.DataFolder, "elsewhere"));
+        File.CreateSymbolicLink(SnapshotFile, elsewhere.FullName);
+
+        Assert.Null(Download(host));
+        Upload(host);
+
+        Assert.Equal(["refused", "uploaded"], _heard);
+        Assert.Null(new FileInfo(SnapshotFile).LinkTarget);
+        Assert.Equal(64, Download(host)?.allTalents.Count);
+        Assert.Empty(elsewhere.GetFileSystemInfos());
     }
 
     [Theory]
