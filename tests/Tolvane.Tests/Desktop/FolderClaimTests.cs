@@ -106,8 +106,8 @@ public sealed class FolderClaimTests : IDisposable
 
     /// <summary>What may stand in the lock file's place during play: no game can start on it, so this one saves on.</summary>
     [Theory]
-    [InlineData("a folder", "is a folder")]
-    [InlineData(PlantedFile.Pipe, "is not a regular file")]
+    [InlineData(PlantedFile.Folder, "is a folder")]
+    [InlineData(PlantedFile.LonePipe, "is not a regular file")]
     [InlineData("a link to a file", "is not a regular file")]
     public void A_lock_file_replaced_by_what_no_game_can_lock_keeps_others_out_and_this_game_saving(string kind, string refusal)
     {
@@ -116,9 +116,6 @@ public sealed class FolderClaimTests : IDisposable
         File.Delete(lockFile);
         switch (kind)
         {
-            case "a folder":
-                Directory.CreateDirectory(lockFile);
-                break;
             case "a link to a file":
                 File.WriteAllText(lockFile + ".elsewhere", "");
                 File.CreateSymbolicLink(lockFile, lockFile + ".elsewhere");
