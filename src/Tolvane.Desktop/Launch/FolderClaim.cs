@@ -9,7 +9,8 @@ namespace Tolvane.Desktop;
 /// or its times, so that it notices another file put in its place. Such a file becomes the game's again when no game
 /// holds it and none has: when it is empty, as a file that something merely made there is, or bears this game's own
 /// mark, as a copy of the folder does. A file that bears another game's mark belongs to that game, even after it ended,
-/// since that game may have saved in the folder since.
+/// since that game may have saved in the folder since. Something that is no regular file in its place, such as a folder,
+/// a pipe or a link, keeps every other game out, so the game goes on with the file that it holds.
 /// </summary>
 internal sealed class FolderClaim : IFolderLock, IDisposable
 {
@@ -18,6 +19,7 @@ internal sealed class FolderClaim : IFolderLock, IDisposable
     private readonly byte[] _mark = Encoding.ASCII.GetBytes(Convert.ToHexString(RandomNumberGenerator.GetBytes(16)));
     private SafeFileHandle _held;
     private bool _isTaken;
+    private bool _isBarred;
 
     private FolderClaim(string folder, SafeFileHandle held)
     {
@@ -33,7 +35,7 @@ internal sealed class FolderClaim : IFolderLock, IDisposable
 
     public void Hold()
     {
-        bool isTakenAgain;
+        bool isBarred, isNewlyBarred = false, isTakenAgain = false;
         lock (_gate)
         {
             if (_isTaken)
@@ -43,14 +45,31 @@ internal sealed class FolderClaim : IFolderLock, IDisposable
 
             if (FileLock.IsAt(_held, LockFile))
             {
+                _isBarred = false;
                 return;
             }
 
-            isTakenAgain = TakeAgain();
-            _isTaken = !isTakenAgain;
+            isBarred = FileLock.NoFileAt(LockFile) is not null;
+            (isNewlyBarred, _isBarred) = (isBarred && !_isBarred, isBarred);
+            if (!isBarred)
+            {
+                isTakenAgain = TakeAgain();
+                _isTaken = !isTakenAgain;
+            }
         }
 
         // Told outside the gate, since the log holds the folder too before it writes there.
+        if (isBarred)
+        {
+            if (isNewlyBarred)
+            {
+                Log.Warning($"The lock file {LockFile} has been replaced by something that is no regular file. No other game "
+                    + "can start in the folder while it is there, so this one goes on saving. Remove it before the next start.");
+            }
+
+            return;
+        }
+
         if (isTakenAgain)
         {
             Log.Warning($"The lock file of the data folder {_folder} had gone or been replaced, so the game took it again.");

@@ -105,13 +105,23 @@ internal sealed unsafe class GameCommand : RootCommand
         CustomParser = result =>
         {
             // A forgotten folder must not turn the next option into a folder's name.
-            if (result.Tokens is [{ Value: [not '-', ..] path }])
+            if (result.Tokens is not [{ Value: [not '-', ..] path }])
             {
-                return Path.GetFullPath(path);
+                result.AddError($"{name} needs a folder.");
+                return null;
             }
 
-            result.AddError($"{name} needs a folder.");
-            return null;
+            // Read by another name, it would be another folder, which the game would make and fill; a working folder
+            // whose name is not UTF-8 makes a relative path so too.
+            var fullPath = Path.GetFullPath(path);
+            if (RawArguments.IsMisread(path) || (!path.Contains('\uFFFD') && RawArguments.IsMisread(fullPath)))
+            {
+                result.AddError($"The folder of {name} has a name that is not UTF-8 text, so the game cannot open it. "
+                    + "Rename it or choose another.");
+                return null;
+            }
+
+            return fullPath;
         },
     };
 

@@ -10,7 +10,7 @@ internal static class FileLock
     public static SafeFileHandle? TryTake(string path)
     {
         // A pipe would hold the game until a reader came, and a link would lock a file outside the folder.
-        if (FileStatus.IsKnown && FileStatus.OfPath(path) is { IsRegular: false } there)
+        if (NoFileAt(path) is { } there)
         {
             throw new LockFileException(path, there.IsFolder ? "is a folder" : "is not a regular file");
         }
@@ -36,6 +36,14 @@ internal static class FileLock
 
         // Elsewhere a file held this way can be neither deleted nor renamed, nor can its folder.
         : File.Exists(path);
+
+    /// <summary>
+    /// What stands at the path when it is no regular file, such as a folder, a pipe or a link: then no game can take a
+    /// lock there. Null when a regular file or nothing is there, or on a system that does not tell.
+    /// </summary>
+    /// <exception cref="IOException">The path cannot be looked at.</exception>
+    public static FileStatus? NoFileAt(string path) =>
+        FileStatus.IsKnown && FileStatus.OfPath(path) is { IsRegular: false } there ? there : null;
 
     private static LockFileException Refusal(string path, UnauthorizedAccessException error) =>
         FileStatus.IsKnown && FileStatus.OfPath(path) is { } there && there.Owner != FileStatus.ThisUser

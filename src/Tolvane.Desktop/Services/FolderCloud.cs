@@ -44,6 +44,10 @@ public sealed class FolderCloud(string folder) : ICloudSaves
             work();
             return CloudResult.Success;
         }
+        catch (FolderInTheWayException error)
+        {
+            return new(CloudStatus.Failed, error.Message) { FolderInTheWay = error.Name };
+        }
         catch (Exception error) when (error.IsFileError())
         {
             return new(CloudStatus.Failed, error.Message);
@@ -73,15 +77,31 @@ public sealed class FolderCloud(string folder) : ICloudSaves
         }
     }
 
-    /// <summary>The snapshot's bytes; none when what is there is no file that a snapshot could be.</summary>
+    /// <summary>
+    /// The snapshot's bytes; none when what is there is no file that a snapshot could be, which an upload replaces. A
+    /// folder is no such thing: an upload cannot replace it either.
+    /// </summary>
+    /// <exception cref="FolderInTheWayException">A folder stands at the snapshot's path.</exception>
     private byte[] ReadFile(string name)
     {
+        var path = PathOf(name);
+        if (FolderInTheWayException.IsAt(path))
+        {
+            throw new FolderInTheWayException(path);
+        }
+
         try
         {
-            return GuardedFile.Read(PathOf(name), MostBytes) ?? throw new FileNotFoundException(null, PathOf(name));
+            return GuardedFile.Read(path, MostBytes) ?? throw new FileNotFoundException(null, path);
         }
         catch (UnfitFileException error)
         {
+            Log.Warning(error.Message);
+            return [];
+        }
+        catch (UnauthorizedAccessException error) when (Directory.Exists(path))
+        {
+            // A link to a folder, which an upload replaces with a file of its own.
             Log.Warning(error.Message);
             return [];
         }

@@ -15,11 +15,20 @@ public static class AtomicFile
     /// <param name="followsLink">
     /// False where others can write, as in a synced folder: a link there is replaced rather than written through.
     /// </param>
+    /// <exception cref="FolderInTheWayException">
+    /// A folder stands at the file's path, or one that is not empty at the temporary's.
+    /// </exception>
     /// <exception cref="IOException">Nothing was replaced: the new content did not reach the disk whole.</exception>
     public static void Write(string path, ReadOnlySpan<byte> content, bool waitsForDisk = true, bool followsLink = true)
     {
         var target = followsLink ? LinkedFile(path) : path;
         var temporary = target + ".tmp";
+        if (FolderInTheWayException.IsAt(target))
+        {
+            throw new FolderInTheWayException(target);
+        }
+
+        RemoveStaleFolder(temporary);
         try
         {
             var handle = GuardedFile.CreateNew(temporary);
@@ -63,6 +72,27 @@ public static class AtomicFile
 
         var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
         return !Path.Exists(target) || GuardedFile.IsRegularFile(target) ? target : path;
+    }
+
+    /// <summary>
+    /// Removes an empty folder left at the temporary's path, as a stale temporary file is removed. One that holds
+    /// anything may be someone's, and stays.
+    /// </summary>
+    private static void RemoveStaleFolder(string temporary)
+    {
+        if (!FolderInTheWayException.IsAt(temporary))
+        {
+            return;
+        }
+
+        try
+        {
+            Directory.Delete(temporary);
+        }
+        catch (Exception error) when (error.IsFileError() && FolderInTheWayException.IsAt(temporary))
+        {
+            throw new FolderInTheWayException(temporary);
+        }
     }
 
     private static void Discard(string temporary)

@@ -25,11 +25,15 @@ public static class Log
 
     private static bool IsOn(LogLevel level) => level >= Device.Services.Log?.Level;
 
+    /// <summary>
+    /// Every line passes here, so that none that quotes a text from outside the game can break into lines of its own,
+    /// whichever sink it goes to.
+    /// </summary>
     private static void Write(LogLevel level, string message)
     {
         if (IsOn(level))
         {
-            Device.Services.Log?.Write(level, message);
+            Device.Services.Log?.Write(level, LogLine.Escape(message.TrimEnd()));
         }
     }
 

@@ -12,9 +12,11 @@ public sealed class BadFileTests : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tolvane-bad-");
     private SafeFileHandle? _pipeEnds;
 
+    private static readonly string[] Files = ["savedGames", "UserBasic_Data", "preferences.json", "reminders/5.json",
+        "cloud/Dravel_Save01.json", "game.log", "analytics-events.jsonl"];
+
     public static TheoryData<string, string> Cases => new(
-        from file in (string[])["savedGames", "UserBasic_Data", "preferences.json", "reminders/5.json", "cloud/Dravel_Save01.json",
-            "game.log", "analytics-events.jsonl"]
+        from file in Files
         from fault in (string[])[PlantedFile.Pipe, PlantedFile.LonePipe, PlantedFile.DeviceLink, "past its cap"]
         select (file, fault));
 
@@ -43,6 +45,43 @@ public sealed class BadFileTests : IDisposable
             ? null
             : $"{path} must be a regular file{(IsAppended(file) ? "" : $" of at most {cap.Text}")}.";
         Assert.Equal(Expected(file, refusal), said);
+    }
+
+    public static TheoryData<string> FileNames => [.. Files];
+
+    /// <summary>
+    /// A folder that holds something: a save or a language record in its place is set aside as an unreadable one is,
+    /// and the others are passed over, each with a line that names it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FileNames))]
+    public async Task A_folder_where_a_file_of_the_game_belongs_is_set_aside_or_named(string file)
+    {
+        var path = Path.Combine(DataFolder, file);
+        PlantedFile.Plant(path, PlantedFile.Folder, 0);
+
+        var cancel = TestContext.Current.CancellationToken;
+        var said = await Task.Run(() => Use(file, path), cancel).WaitAsync(TimeSpan.FromSeconds(30), cancel);
+
+        var unopened = $"{path} cannot be opened: Is a directory";
+        var unwritten = $"Error: The preferences could not be written: {path} is a folder where the game writes a file. "
+            + "Move it away or delete it.";
+        string[] expected = file switch
+        {
+            "savedGames" => ["new game", "set aside", $"Error: The saved game could not be read: {path} is a folder.",
+                $"Warning: The unreadable saved game is kept as savedGames{Stamp}."],
+            "UserBasic_Data" => ["set aside", $"Error: The language record could not be read: {path} is a folder.",
+                $"Warning: The unreadable language record is kept as UserBasic_Data{Stamp}."],
+            "preferences.json" => ["not written", unwritten, unwritten,
+                $"Warning: The preferences could not be read, so the defaults hold: {path} is a folder."],
+            "reminders/5.json" => ["only the sound one"],
+            "cloud/Dravel_Save01.json" => ["Failed, Dravel_Save01.json in the way"],
+            "game.log" => [$"refused: {unopened}"],
+            _ => ["lost", $"Warning: Play events are not kept: {unopened}"],
+        };
+        Assert.Equal(expected, said);
+        var note = Assert.Single(Directory.GetFiles(DataFolder, "a note", SearchOption.AllDirectories));
+        Assert.Equal("kept", File.ReadAllText(note));
     }
 
     private static bool IsAppended(string file) => file.EndsWith(".log") || file.EndsWith(".jsonl");
@@ -104,7 +143,9 @@ public sealed class BadFileTests : IDisposable
                     using var host = new HeadlessHost(new() { DataFolder = DataFolder });
                     var answers = new List<string>();
                     new FolderCloud(Path.GetDirectoryName(path)!).Open("Dravel_Save01", (result, snapshot) =>
-                        answers.Add(result.IsSuccess && snapshot.Content.Length == 0 ? "no snapshot" : $"{result.Status}"));
+                        answers.Add(result.IsSuccess && snapshot.Content.Length == 0 ? "no snapshot"
+                            : result.FolderInTheWay is { } folder ? $"{result.Status}, {folder} in the way"
+                            : $"{result.Status}"));
                     host.WaitUntil(() => answers.Count > 0);
                     return [.. answers, .. Trouble(host.Log)];
                 }
@@ -116,7 +157,7 @@ public sealed class BadFileTests : IDisposable
                     return [GuardedFile.IsRegularFile(path) && File.ReadAllText(path) == "A line\n" &&
                         new FileInfo(path + ".old").Length > CapOf(file).Bytes ? "started anew" : "appended"];
                 }
-                catch (UnfitFileException error)
+                catch (IOException error)
                 {
                     return [$"refused: {error.Message}"];
                 }

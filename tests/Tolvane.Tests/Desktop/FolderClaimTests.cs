@@ -104,6 +104,41 @@ public sealed class FolderClaimTests : IDisposable
         Assert.Empty(game.Log.Errors);
     }
 
+    /// <summary>What may stand in the lock file's place during play: no game can start on it, so this one saves on.</summary>
+    [Theory]
+    [InlineData(PlantedFile.Folder, "is a folder")]
+    [InlineData(PlantedFile.LonePipe, "is not a regular file")]
+    [InlineData("a link to a file", "is not a regular file")]
+    public void A_lock_file_replaced_by_what_no_game_can_lock_keeps_others_out_and_this_game_saving(string kind, string refusal)
+    {
+        using var game = StartClaimed();
+        var (lockFile, gems) = (Path.Combine(game.DataFolder, "game.lock"), game.Profile.userGem);
+        File.Delete(lockFile);
+        switch (kind)
+        {
+            case "a link to a file":
+                File.WriteAllText(lockFile + ".elsewhere", "");
+                File.CreateSymbolicLink(lockFile, lockFile + ".elsewhere");
+                break;
+            default:
+                PlantedFile.Plant(lockFile, kind, 0);
+                break;
+        }
+
+        StaticHelper.AddOrReduceGem(7, notify: false);
+        SaveDataManager.SaveUserProfile_Locally();
+        game.Wait(1.5);
+        var second = Assert.Throws<LaunchException>(() => DataFolder.Claim(game.DataFolder));
+        StaticHelper.AddOrReduceGem(5, notify: false);
+        game.Quit();
+
+        Assert.Equal(gems + 12, Stored()?.userGem);
+        Assert.Contains($"game.lock {refusal}. Remove it", second.Message);
+        Assert.Empty(game.Log.Errors);
+        Assert.False(game.Shows(900104));
+        Assert.Single(game.Log.Warnings, line => line.Contains("game.lock has been replaced by something that is no regular"));
+    }
+
     private static UserProfile? Stored() =>
         SaveDataManager.LoadUserProfile_Locally_Password(GameSettings.ProfilePassword);
 

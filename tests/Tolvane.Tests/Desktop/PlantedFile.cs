@@ -12,14 +12,15 @@ internal static class PlantedFile
     public const string Pipe = "a named pipe";
     public const string LonePipe = "a named pipe that nobody holds";
     public const string DeviceLink = "a link to a device";
+    public const string Folder = "a folder";
 
     private const int KindBits = 0xF000;
     private const int CharacterDeviceKind = 0x2000;
 
     /// <summary>
-    /// Plants a named pipe, a link to a device that gives zeros without end, or for any other kind a file of that many
-    /// bytes. The two ends of a <see cref="Pipe"/> are held open by the handle returned, so that neither opening nor
-    /// reading it would ever end by itself; nobody holds a <see cref="LonePipe"/>.
+    /// Plants a named pipe, a link to a device that gives zeros without end, a folder that holds a file, or for any other
+    /// kind a file of that many bytes. The two ends of a <see cref="Pipe"/> are held open by the handle returned, so that
+    /// neither opening nor reading it would ever end by itself; nobody holds a <see cref="LonePipe"/>.
     /// </summary>
     public static SafeFileHandle? Plant(string path, string kind, long length)
     {
@@ -34,6 +35,9 @@ internal static class PlantedFile
                 Assert.SkipUnless(FileStatus.ThisUser == 0 && Run("mknod", DeviceOf(path), "c", "1", "5"),
                     "Only root can make a device.");
                 File.CreateSymbolicLink(path, DeviceOf(path));
+                return null;
+            case Folder:
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "a note"), "kept");
                 return null;
             default:
                 using (var file = File.Create(path))

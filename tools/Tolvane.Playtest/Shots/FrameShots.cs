@@ -28,6 +28,15 @@ public sealed class FrameShots : IShotSet
             studio.Shoot(unreadable, "frame-unreadable-save");
         }
 
+        using (var blocked = studio.Start(Profiles.PastTutorial))
+        {
+            var temporary = Directory.CreateDirectory(Path.Combine(blocked.DataFolder, SaveDataManager.ProfileFile + ".tmp"));
+            File.WriteAllText(Path.Combine(temporary.FullName, "a note"), "");
+            SaveDataManager.SaveUserProfile_Locally();
+            blocked.Wait(1.5);
+            studio.Shoot(blocked, "frame-folder-in-the-way");
+        }
+
         using var game = studio.Start(Profiles.PastTutorial);
         studio.Shoot(game, "frame-home");
 

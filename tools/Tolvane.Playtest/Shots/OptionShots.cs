@@ -59,6 +59,14 @@ public sealed class OptionShots : IShotSet
             Shoot(studio, second, "cloud-restart");
         }
 
+        using (var blocked = new CloudFolder())
+        {
+            Directory.CreateDirectory(blocked.SnapshotFile);
+            using var game = studio.Start(blocked.Options(Profiles.SmallTeam));
+            game.OpenCloud();
+            Shoot(studio, game, "cloud-folder-in-the-way");
+        }
+
         using var third = studio.Start(cloud.Options(Profiles.SmallTeam));
         Device.Services.Cloud!.Commit("Dravel_Save01", new("""{"userCoin":-1}"""u8.ToArray(), new()), [], _ => { });
         third.Step();

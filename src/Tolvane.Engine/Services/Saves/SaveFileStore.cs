@@ -24,7 +24,10 @@ public sealed class SaveFileStore(string folder, string password, int mostBytes)
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
-    /// <summary>Moves an entry out of the way under a dated name, which it returns. No file is ever replaced.</summary>
+    /// <summary>
+    /// Moves an entry out of the way under a dated name, which it returns, and so whatever stands in its place, a folder
+    /// too. No file is ever replaced.
+    /// </summary>
     public string SetAside(string name)
     {
         var dated = string.Create(CultureInfo.InvariantCulture, $"{name}.unreadable-{Device.Clock.GetUtcNow():yyyyMMdd-HHmmss}");
@@ -34,7 +37,15 @@ public sealed class SaveFileStore(string folder, string password, int mostBytes)
             free = $"{dated}-{copy}";
         }
 
-        File.Move(PathOf(name), PathOf(free));
+        if (FolderInTheWayException.IsAt(PathOf(name)))
+        {
+            Directory.Move(PathOf(name), PathOf(free));
+        }
+        else
+        {
+            File.Move(PathOf(name), PathOf(free));
+        }
+
         return free;
     }
 

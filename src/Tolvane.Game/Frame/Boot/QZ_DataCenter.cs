@@ -10,6 +10,7 @@ public sealed class QZ_DataCenter : Component
     private const int FailedSaveTitle = 900104;
     private const int FailedSaveText = 900105;
     private const int FolderTakenText = 910100;
+    private const int FolderInTheWayText = 910500;
 
     public static void ToLatestArea()
     {
@@ -24,9 +25,7 @@ public sealed class QZ_DataCenter : Component
         QZ_Investment.instance?.RefreshTower();
     }
 
-    protected override void OnCreate() =>
-        Subscribe(SaveDataManager.subscribeFailure, () =>
-            Tell(FailedSaveTitle, SaveDataManager.IsSavingBlocked ? FolderTakenText : FailedSaveText));
+    protected override void OnCreate() => Subscribe(SaveDataManager.subscribeFailure, TellOfFailedSave);
 
     protected override void OnStart()
     {
@@ -89,6 +88,13 @@ public sealed class QZ_DataCenter : Component
         JX_TopNoticeManager.instance?.AddLastingNotice(GameLanguageManager.GetStringById(UnreadableSaveTitle), what);
     }
 
-    private static void Tell(int titleId, int textId) => JX_TopNoticeManager.instance?.AddNotice(
-        GameLanguageManager.GetStringById(titleId), GameLanguageManager.GetStringById(textId));
+    // A folder in the way stops every save until the player moves it, so waiting for the next one would not help.
+    private static void TellOfFailedSave()
+    {
+        var why = SaveDataManager.IsSavingBlocked ? GameLanguageManager.GetStringById(FolderTakenText)
+            : SaveDataManager.FolderInTheWay is { } folder
+                ? GameLanguageManager.GetStringById(FolderInTheWayText).Replace("<FILE>", folder)
+            : GameLanguageManager.GetStringById(FailedSaveText);
+        JX_TopNoticeManager.instance?.AddNotice(GameLanguageManager.GetStringById(FailedSaveTitle), why);
+    }
 }

@@ -17,6 +17,7 @@ public sealed partial class QZ_CloudBox : Node
     private const int DownloadFailedText = 908020;
     private const int DamagedCopyText = 910140;
     private const int CloudOffText = 910180;
+    private const int FolderInTheWayText = 910501;
 
     /// <summary>What the confirm box is showing.</summary>
     public enum CboxType
@@ -158,7 +159,12 @@ public sealed partial class QZ_CloudBox : Node
     private void SetMsgBox(int textId)
     {
         Cloud_Loading_RectT.Active = false;
-        SetMsgBox(GameLanguageManager.GetStringById(textId), isGoodNews: textId == UploadedText);
+
+        // A folder in the way fails every request until the player moves it, so trying again later would not help.
+        var text = textId is ReadFailedText or UploadFailedText && cloudManager.FolderInTheWay is { } folder
+            ? GameLanguageManager.GetStringById(FolderInTheWayText).Replace("<FILE>", folder)
+            : GameLanguageManager.GetStringById(textId);
+        SetMsgBox(text, isGoodNews: textId == UploadedText);
     }
 
     private void SetMsgBox(string text, bool isGoodNews = false)

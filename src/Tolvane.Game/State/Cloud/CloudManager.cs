@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Tolvane.Game.State;
@@ -32,10 +33,23 @@ public sealed partial class CloudManager : Component
     private long meta_progress;
     private string _tempSave = "";
 
+    /// <summary>
+    /// The name of the folder in the cloud folder that stopped the last request by standing where a file of the snapshot
+    /// belongs; null when the last request was not stopped by one.
+    /// </summary>
+    public string? FolderInTheWay { get; private set; }
+
     private static ICloudSaves Service => Device.Services.Cloud ?? NoCloud.Instance;
 
-    public static void PrintMeta(SnapshotMetadata meta) => Log.Info(string.Join('\n', new string('-', 48),
-        meta.CoverAddress, meta.Title, meta.Description, meta.DeviceName, meta.PlayedMilliseconds, meta.Progress));
+    /// <summary>Each item on a line of its own, as the log keeps every line that it is given on one.</summary>
+    public static void PrintMeta(SnapshotMetadata meta)
+    {
+        foreach (var item in (object[])[new string('-', 48), meta.CoverAddress, meta.Title, meta.Description, meta.DeviceName,
+            meta.PlayedMilliseconds, meta.Progress])
+        {
+            Log.Info(Convert.ToString(item, CultureInfo.InvariantCulture) ?? "");
+        }
+    }
 
     /// <summary>
     /// Hands over the cloud's profile, or null when it holds none. A snapshot is read as a saved game is and taken
@@ -217,6 +231,7 @@ public sealed partial class CloudManager : Component
     /// <summary>A failure is logged and handed to the pending failure receiver.</summary>
     private bool Succeeded(CloudResult result, string failurePrefix)
     {
+        FolderInTheWay = result.FolderInTheWay;
         if (!result.IsSuccess)
         {
             Log.Warning(failurePrefix + result.Message);

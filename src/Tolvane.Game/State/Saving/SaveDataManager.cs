@@ -45,6 +45,12 @@ public sealed partial class SaveDataManager : Component
     /// </summary>
     public static bool IsSavingBlocked { get; private set; }
 
+    /// <summary>
+    /// The name of the folder in the data folder that stopped the last save by standing where it is written; null when
+    /// the last save was not stopped by one.
+    /// </summary>
+    public static string? FolderInTheWay { get; private set; }
+
     private static SaveDataManager Existing => instance ?? throw new InvalidOperationException("The main scene has not started.");
 
     public static SaveDataManager? GetInstance() => instance;
@@ -185,12 +191,14 @@ public sealed partial class SaveDataManager : Component
         try
         {
             Write(profile, GameSettings.ProfilePassword, SaveFilePath());
+            FolderInTheWay = null;
             return true;
         }
         catch (Exception error)
         {
             // The save there now is another game's, and this one must never replace it.
             IsSavingBlocked |= error is FolderTakenException;
+            FolderInTheWay = (error as FolderInTheWayException)?.Name;
             Log.Error($"The game could not be saved: {error.Message}");
             return false;
         }

@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 using Tolvane.Tests.State;
 
 namespace Tolvane.Tests.Growth;
@@ -47,46 +48,67 @@ public sealed class CloudBoxTests : IDisposable
         Assert.Equal(isBigger ? 14 : 2, QZ_Investment.instance.listOfPanel.Count);
     }
 
+    /// <summary>
+    /// What can stop the cloud, each with its message. A file held by another program may be free again soon; a folder
+    /// in the place of one of the snapshot's files stays until the player moves it, and is named.
+    /// </summary>
     [Theory]
-    [InlineData("folder", 2181)]
-    [InlineData("read", 2183)]
-    [InlineData("write", 2182)]
-    public void A_cloud_failure_shows_a_message_that_can_be_dismissed_and_changes_nothing(string blocked, int messageId)
+    [InlineData("folder", 2181, null)]
+    [InlineData("read", 2183, null)]
+    [InlineData("write", 2182, null)]
+    [InlineData("a folder at the snapshot", 910501, "Dravel_Save01.json")]
+    [InlineData("a folder at its temporary", 910501, "Dravel_Save01.json.tmp")]
+    public void A_cloud_failure_shows_a_message_that_can_be_dismissed_and_changes_nothing(
+        string blocked, int messageId, string? folder)
     {
         Upload(Profiles.LateGame);
         var stored = Directory.GetFiles(_cloud.Location).ToDictionary(file => file, File.ReadAllBytes);
+        var message = GameLanguageManager.GetStringById(messageId).Replace("<FILE>", folder);
+        SafeFileHandle? held = null;
 
         // Permissions do not stop every user, but a file in a folder's place does, and so does the reverse.
-        if (blocked == "folder")
+        switch (blocked)
         {
-            Directory.Delete(_cloud.Location, recursive: true);
-            File.WriteAllText(_cloud.Location, "");
-        }
-        else if (blocked == "read")
-        {
-            File.Delete(_cloud.SnapshotFile);
-            Directory.CreateDirectory(_cloud.SnapshotFile);
-        }
-        else
-        {
-            Directory.CreateDirectory(_cloud.SnapshotFile + ".tmp");
+            case "folder":
+                Directory.Delete(_cloud.Location, recursive: true);
+                File.WriteAllText(_cloud.Location, "");
+                break;
+            case "read":
+                held = Hold(_cloud.SnapshotFile);
+                break;
+            case "a folder at the snapshot":
+                File.Delete(_cloud.SnapshotFile);
+                Directory.CreateDirectory(_cloud.SnapshotFile);
+                break;
+            case "a folder at its temporary":
+                Directory.CreateDirectory(_cloud.SnapshotFile + ".tmp");
+                File.WriteAllText(Path.Combine(_cloud.SnapshotFile + ".tmp", "a note"), "kept");
+                break;
         }
 
         using var game = new GameDriver(_cloud.Options(Profiles.SmallTeam));
         var box = game.OpenCloud();
-        if (blocked == "write")
+        if (blocked is "write" or "a folder at its temporary")
         {
+            held = blocked == "write" ? Hold(_cloud.SnapshotFile) : null;
             game.Transfer(box, box.UploadButton);
-            Assert.All(stored, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
         }
 
         game.Wait(5);
-        Assert.True(game.Shows(messageId));
+        held?.Dispose();
+        if (blocked is "write" or "a folder at its temporary")
+        {
+            Assert.All(stored, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+        }
+
+        Assert.True(Shows(message), $"Shows {box.Cloud_Confirm_Txt.Text}");
         game.Tap(box.Cloud_Cancel_Btn);
-        Assert.False(game.Shows(messageId));
+        Assert.False(Shows(message));
         game.Tap(game.The<QZ_Option>().MusicSwitch);
         game.Restart();
         Assert.Equal(2, QZ_LazyUtils.GetTotalFloor());
+
+        bool Shows(string text) => game.All<Label>().Any(label => label.Text == text);
     }
 
     /// <summary>Every text that no save holds, and two snapshots that were not stored whole.</summary>
@@ -142,6 +164,7 @@ public sealed class CloudBoxTests : IDisposable
         Upload(Profiles.LateGame);
         using var game = new GameDriver(_cloud.Options(Profiles.SmallTeam));
         var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "savedGames.tmp"));
+        File.WriteAllText(Path.Combine(obstacle.FullName, "a note"), "kept");
         var box = game.OpenCloud();
 
         game.Transfer(box, box.Cloud_DownLoad_Btn);
@@ -149,7 +172,7 @@ public sealed class CloudBoxTests : IDisposable
         Assert.StartsWith("The download could not be saved", box.Cloud_Confirm_Txt.Text);
         game.Tap(box.Cloud_Cancel_Btn);
         game.ClosePopup();
-        obstacle.Delete();
+        obstacle.Delete(recursive: true);
         game.WaitUntil(() => StoredProfile().userCoin > 5000, seconds: 200);
         Assert.Equal(2, QZ_LazyUtils.GetTotalFloor(StoredProfile()));
     }
@@ -192,6 +215,9 @@ public sealed class CloudBoxTests : IDisposable
 
         Assert.Equal($"\nFloors: 2\nTalents: 6\nPlay time: {playTime}", QZ_CloudBox.getDesc(profile));
     }
+
+    /// <summary>Holds the file as another program may, so that the game cannot open it until the handle is let go.</summary>
+    private static SafeFileHandle Hold(string path) => File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.None);
 
     private static UserProfile StoredProfile() => SaveDataManager.LoadUserProfile_Locally_Password(GameSettings.ProfilePassword)!;
 

@@ -54,6 +54,30 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void A_key_with_a_line_break_in_a_snapshot_is_refused_on_one_line_of_the_game_log()
+    {
+        const string forged = "2027-01-01 00:00:00.000Z Error   FORGED LINE FROM THE CLOUD";
+        var cloud = new FolderCloud(_cloud.FullName);
+        using var host = ProfileHost.With(options: new()
+        {
+            Configure = services => services with { Cloud = cloud, Log = new FileLog(services.DataFolder, LogLevel.Info) },
+        });
+        Stage.Add(new Node()).Attach(new CloudManager());
+        var snapshot = "{\"userSettingMap\":{\"1\\n" + forged + "\\r\\u001b[2K\":5}}";
+        cloud.Commit("Dravel_Save01", new(System.Text.Encoding.ASCII.GetBytes(snapshot), new()), [], _ => { });
+        host.Step();
+
+        Assert.Null(Download(host));
+
+        var lines = File.ReadAllLines(Path.Combine(host.DataFolder, "game.log"));
+        var quoting = lines.Where(line => line.Contains("FORGED")).ToList();
+        Assert.NotEmpty(quoting);
+        Assert.All(quoting, line => Assert.Contains("1\\n" + forged + "\\r\\u001B[2K", line));
+        Assert.All(lines, line => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}Z (Debug|Info|Warning|Error) ", line));
+        Assert.DoesNotContain(lines, line => line.StartsWith(forged[..10]) || line.Any(char.IsControl));
+    }
+
+    [Fact]
     public void A_damaged_snapshot_counts_as_none_leaves_the_local_save_and_can_be_replaced()
     {
         using var host = Boot(Profiles.LateGame());
@@ -91,15 +115,52 @@ public sealed class CloudTests : IDisposable
         Assert.False(Manager.isSignedIn);
     }
 
+    /// <summary>A folder that holds something, where a file of the snapshot belongs, is named and left where it is.</summary>
     [Theory]
     [InlineData("", "Open Snapshots Failed: ")]
     [InlineData(".tmp", "CommitAndClose Snapshots Failed: ")]
     public void A_failed_upload_is_reported_once_and_never_as_done(string blockedSuffix, string message)
     {
         using var host = Boot();
-        Directory.CreateDirectory(SnapshotFile + blockedSuffix);
+        var folder = Directory.CreateDirectory(SnapshotFile + blockedSuffix);
+        File.WriteAllText(Path.Combine(folder.FullName, "a note"), "kept");
         Upload(host);
-        Assert.StartsWith(message, Assert.Single(_heard));
+        var named = $"{folder.FullName} is a folder where the game writes a file. Move it away or delete it.";
+        Assert.Equal(message + named, Assert.Single(_heard));
+        Assert.Equal(folder.Name, Manager.FolderInTheWay);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(folder.FullName, "a note")));
+    }
+
+    [Theory]
+    [InlineData(".json.tmp")]
+    [InlineData(".png.tmp")]
+    public void An_empty_folder_at_a_temporary_file_of_the_cloud_is_removed_as_a_stale_file_is(string suffix)
+    {
+        using var host = Boot(Profiles.LateGame());
+        Directory.CreateDirectory(Path.ChangeExtension(SnapshotFile, suffix));
+
+        Upload(host);
+
+        Assert.Equal(["uploaded"], _heard);
+        Assert.Null(Manager.FolderInTheWay);
+        Assert.Equal(64, Download(host)?.allTalents.Count);
+        Assert.Empty(_cloud.GetDirectories());
+    }
+
+    [Fact]
+    public void A_link_to_a_folder_in_the_snapshots_place_is_damaged_and_an_upload_replaces_it()
+    {
+        using var host = Boot(Profiles.LateGame());
+        var elsewhere = Directory.CreateDirectory(Path.Combine(host.DataFolder, "elsewhere"));
+        File.CreateSymbolicLink(SnapshotFile, elsewhere.FullName);
+
+        Assert.Null(Download(host));
+        Upload(host);
+
+        Assert.Equal(["refused", "uploaded"], _heard);
+        Assert.Null(new FileInfo(SnapshotFile).LinkTarget);
+        Assert.Equal(64, Download(host)?.allTalents.Count);
+        Assert.Empty(elsewhere.GetFileSystemInfos());
     }
 
     [Theory]

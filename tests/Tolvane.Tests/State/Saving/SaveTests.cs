@@ -58,17 +58,44 @@ public class SaveTests
         using var host = ProfileHost.With();
         SaveDataManager.SaveNow();
         StaticHelper.AddOrReduceGem(7, notify: false);
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        var obstacle = FolderHolding(SaveFile + ".tmp");
 
         Assert.False(SaveDataManager.SaveNow());
         Assert.False(SaveDataManager.AdoptDownload(Profiles.LateGame()));
         Assert.Equal(0, Stored()?.userGem);
         Assert.Equal(2, host.Log.Errors.Count());
+        Assert.All(host.Log.Errors, line =>
+            Assert.EndsWith("savedGames.tmp is a folder where the game writes a file. Move it away or delete it.", line));
+        Assert.Equal("savedGames.tmp", SaveDataManager.FolderInTheWay);
         Assert.DoesNotContain(host.Log.Lines, line => line.Contains(GameSettings.ProfilePassword));
 
-        obstacle.Delete();
+        obstacle.Delete(recursive: true);
         Assert.True(SaveDataManager.SaveNow());
         Assert.Equal(7, Stored()?.userGem);
+        Assert.Null(SaveDataManager.FolderInTheWay);
+    }
+
+    /// <summary>A folder where the save itself belongs stops every save, and is named; one at the start is set aside.</summary>
+    [Fact]
+    public void A_folder_in_the_saves_place_is_named_during_play_and_set_aside_at_the_start()
+    {
+        using var host = ProfileHost.With();
+        StaticHelper.AddOrReduceGem(7, notify: false);
+        var obstacle = Directory.CreateDirectory(SaveFile);
+
+        Assert.False(SaveDataManager.SaveNow());
+        Assert.Equal("savedGames", SaveDataManager.FolderInTheWay);
+        Assert.Equal([obstacle.FullName], Directory.GetFileSystemEntries(host.DataFolder, "savedGames*"));
+
+        Directory.CreateDirectory(Path.Combine(obstacle.FullName, "a sync tool's"));
+        StartUp(host);
+
+        Assert.True(SaveDataManager.WasProfileSetAside);
+        Assert.True(Directory.Exists(Path.Combine(SaveFile + ".unreadable-20300304-090000", "a sync tool's")));
+        Assert.Equal(100, Stored()?.userCoin);
+        Assert.Contains(host.Log.Errors, line => line == $"The saved game could not be read: {SaveFile} is a folder.");
+        Assert.Contains("The unreadable saved game is kept as savedGames.unreadable-20300304-090000.", host.Log.Warnings);
+        Assert.False(SaveDataManager.IsSavingBlocked);
     }
 
     [Theory]
@@ -90,17 +117,28 @@ public class SaveTests
         Assert.Equal([link], Directory.GetFiles(host.DataFolder, name + "*"));
     }
 
+    public static TheoryData<string, string> Temporaries => new(
+        from name in (string[])["savedGames", "preferences.json", "UserBasic_Data"]
+        from planted in (string[])["a link", "an empty folder"]
+        select (name, planted));
+
+    /// <summary>What a crash, a sync tool or a slip may leave at a temporary file is removed as a stale file is.</summary>
     [Theory]
-    [InlineData("savedGames")]
-    [InlineData("preferences.json")]
-    [InlineData("UserBasic_Data")]
-    public void A_link_planted_at_a_temporary_file_leads_nowhere(string name)
+    [MemberData(nameof(Temporaries))]
+    public void A_link_or_an_empty_folder_planted_at_a_temporary_file_leads_nowhere(string name, string planted)
     {
         using var host = ProfileHost.With();
         var elsewhere = Path.Combine(Directory.CreateDirectory(Path.Combine(host.DataFolder, "elsewhere")).FullName, "precious");
         File.WriteAllText(elsewhere, "precious");
         var file = Path.Combine(host.DataFolder, name);
-        File.CreateSymbolicLink(file + ".tmp", elsewhere);
+        if (planted == "a link")
+        {
+            File.CreateSymbolicLink(file + ".tmp", elsewhere);
+        }
+        else
+        {
+            Directory.CreateDirectory(file + ".tmp");
+        }
 
         Assert.True(SaveDataManager.SaveNow());
         Device.Preferences.SetString("changed", "yes");
@@ -120,10 +158,12 @@ public class SaveTests
     public void The_player_is_told_of_a_failed_save_and_a_vanished_folder_is_made_again()
     {
         using var game = new GameDriver(Profiles.SmallTeam);
-        Directory.CreateDirectory(SaveFile + ".tmp");
+        FolderHolding(SaveFile + ".tmp");
         SaveDataManager.SaveUserProfile_Locally();
         game.Wait(1.5);
         Assert.Contains("could not be saved", game.The<JX_TopNotice>().title.Text);
+        Assert.Equal("savedGames.tmp in the data folder is a folder where the game writes your save. Move it away or delete it, "
+            + "and the game saves again.", game.The<JX_TopNotice>().desc.Text);
 
         Directory.Delete(game.DataFolder, recursive: true);
         game.Restart();
@@ -253,6 +293,14 @@ public class SaveTests
         Assert.Equal(0, CrashSavesCommand.Run(3, TextWriter.Null));
 
     private static string SaveFile => Path.Combine(Device.DataFolder, "savedGames");
+
+    /// <summary>A folder that is not empty, and so may be someone's: the game leaves it where it is.</summary>
+    private static DirectoryInfo FolderHolding(string path)
+    {
+        var folder = Directory.CreateDirectory(path);
+        File.WriteAllText(Path.Combine(path, "a note"), "kept");
+        return folder;
+    }
 
     private static UserProfile? Stored() => SaveDataManager.LoadUserProfile_Locally_Password(GameSettings.ProfilePassword);
 
