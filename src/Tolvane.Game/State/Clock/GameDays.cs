@@ -19,7 +19,7 @@ public static class GameDays
         get
         {
             var stampsDayEnds = EndOfDay(QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay));
-            var next = QZ_TimeUtils.NextDailyReset();
+            var next = QZ_TimeUtils.DateBeginning(QZ_TimeUtils.NowUTC()).AddDays(1);
             return (stampsDayEnds > next ? stampsDayEnds : next) - QZ_TimeUtils.NowUTC();
         }
     }

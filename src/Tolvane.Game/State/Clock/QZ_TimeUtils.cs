@@ -40,10 +40,5 @@ public sealed class QZ_TimeUtils : Component
 
     public static DateTime DateBeginning(DateTime _date) => _date.Date;
 
-    public static DateTime NextDailyReset() => DateBeginning(NowUTC()).AddDays(1);
-
-    /// <summary>The time left until the next daily reset.</summary>
-    public static TimeSpan TimeUntilTMR() => GameDays.UntilNewDay;
-
     protected override void OnCreate() => Instance = this;
 }

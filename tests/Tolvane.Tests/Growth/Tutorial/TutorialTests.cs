@@ -128,6 +128,23 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TheGuidesHeadMayPassTheEndOfTheTitlesPlateButNotItsWords()
+    {
+        using var game = new GameDriver();
+        game.PlayTutorial(until: UpgradeMan);
+        var title = game.AwaitPopup<QZ_UpgradeManager>().FrontFrame!.Title;
+
+        // A title as long as a language may make it, whose words run to the ends of the plate, where her head may rise.
+        title.Text = "Manager of the floor, its stock, its staff and its sales";
+        game.Wait(1);
+
+        var words = title.TextBounds.Transform(title.WorldMatrix);
+        var guide = game.All<Image>(QZ_Tutor.instance!.Speech_Rect).ToArray();
+        Assert.True(guide.Any(part => part.WorldBounds.Overlaps(title.Parent!.WorldBounds)), "Her head no longer rises over the plate.");
+        Assert.DoesNotContain(guide, part => part.WorldBounds.Overlaps(words));
+    }
+
+    [Fact]
     public void TheCoverCheckFindsTheSpeechOverThePopupsTitleCloseButtonOrWhatTheStepAsksToRead()
     {
         using var game = new GameDriver();

@@ -177,7 +177,7 @@ public sealed class ClockJumpTests
         Focus(game, TimeSpan.FromHours(11));
         Focus(game, TimeSpan.FromHours(2));
         QZ_LazyUtils.SetUserCountDown(Shop_Gold_Free, 1);
-        var untilNewDay = QZ_TimeUtils.TimeUntilTMR();
+        var untilNewDay = GameDays.UntilNewDay;
         game.Sleep(untilNewDay - Slack);
         Assert.Equal(1, QZ_LazyUtils.GetUserCountDown(Shop_Gold_Free));
         game.Sleep(2 * Slack);

@@ -18,7 +18,7 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(Start.UtcDateTime.AddSeconds(90), QZ_TimeUtils.NowUTC());
 
         QZ_TimeUtils.AdjustTime();
-        Assert.Equal(new TimeSpan(5, 58, 30), QZ_TimeUtils.TimeUntilTMR());
+        Assert.Equal(new TimeSpan(5, 58, 30), GameDays.UntilNewDay);
     }
 
     [Theory]
