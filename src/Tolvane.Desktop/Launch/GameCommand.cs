@@ -128,6 +128,13 @@ internal sealed unsafe class GameCommand : RootCommand
     private void Execute(ParseResult parsed)
     {
         var dataFolder = parsed.GetValue(_dataFolder) ?? DataFolder.Default;
+
+        // The default folder is read from the environment, where a name that is not UTF-8 becomes another folder's too.
+        if (parsed.GetResult(_dataFolder) is null && RawArguments.IsMisreadFromEnvironment(dataFolder, "HOME", "XDG_DATA_HOME"))
+        {
+            throw new LaunchException("The default data folder has a name that is not UTF-8 text, as HOME or XDG_DATA_HOME "
+                + "holds one, so the game cannot open it. Choose another with --data-dir.");
+        }
         if (parsed.GetValue(_deliverReminders))
         {
             Device.Install(new DeviceServices { Log = new ErrorStreamLog() });

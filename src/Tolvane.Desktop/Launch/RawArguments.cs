@@ -4,10 +4,10 @@ using System.Text.Unicode;
 namespace Tolvane.Desktop;
 
 /// <summary>
-/// The command line as the system handed it over, in bytes. The runtime reads every argument as UTF-8 and puts U+FFFD
-/// in place of each byte that is none, so a folder whose name is not UTF-8 would arrive as the name of another folder:
-/// the game would make that one and begin a new company there, never reading the player's. The replacement character
-/// can also be part of a real name, so only the bytes tell the two apart.
+/// The command line and the environment as the system handed them over, in bytes. The runtime reads every argument and
+/// variable as UTF-8 and puts U+FFFD in place of each byte that is none, so a folder whose name is not UTF-8 would
+/// arrive as the name of another folder: the game would make that one and begin a new company there, never reading the
+/// player's. The replacement character can also be part of a real name, so only the bytes tell the two apart.
 /// </summary>
 internal static class RawArguments
 {
@@ -19,7 +19,21 @@ internal static class RawArguments
     /// byte; Windows hands the arguments over as text, and nothing there is misread.
     /// </summary>
     public static bool IsMisread(string value) =>
-        !OperatingSystem.IsWindows() && value.Contains(Replacement) && !IsSpelledOut(value, Read());
+        !OperatingSystem.IsWindows() && value.Contains(Replacement) && !IsSpelledOut(value, Read("cmdline") ?? []);
+
+    /// <summary>
+    /// Whether a path made from the environment, as the default data folder is from HOME or XDG_DATA_HOME, stands for
+    /// bytes that were no UTF-8: it holds the replacement character, and one of those variables is no UTF-8. Without a
+    /// record of the bytes the character counts as a misread byte, as on the command line.
+    /// </summary>
+    public static bool IsMisreadFromEnvironment(string value, params string[] names) =>
+        !OperatingSystem.IsWindows() && value.Contains(Replacement)
+        && (Read("environ") is not { } variables || HasMisread(variables, names));
+
+    /// <summary>Whether one of the variables of those names, each given in bytes as NAME=value, is no UTF-8.</summary>
+    internal static bool HasMisread(IEnumerable<byte[]> variables, string[] names) => variables
+        .Where(bytes => !Utf8.IsValid(bytes))
+        .Any(bytes => names.Any(name => bytes.AsSpan().StartsWith(Encoding.ASCII.GetBytes(name + "="))));
 
     /// <summary>
     /// Whether one of the arguments, given in bytes, is that text in UTF-8, alone or as the value after an option's
@@ -31,28 +45,31 @@ internal static class RawArguments
         .Any(argument => argument == value || argument.EndsWith($"={value}", StringComparison.Ordinal)
             || argument.EndsWith($":{value}", StringComparison.Ordinal));
 
-    /// <summary>The arguments of this process, each in the bytes that it came in; none where the system does not tell.</summary>
-    private static IEnumerable<byte[]> Read()
+    /// <summary>
+    /// The arguments or the variables of this process, each in the bytes that it came in; null where the system does not
+    /// tell.
+    /// </summary>
+    private static List<byte[]>? Read(string record)
     {
         byte[] all;
         try
         {
-            all = File.ReadAllBytes("/proc/self/cmdline");
+            all = File.ReadAllBytes($"/proc/self/{record}");
         }
         catch (Exception error) when (error.IsFileError())
         {
-            return [];
+            return null;
         }
 
-        // Each argument ends with a zero byte.
-        var arguments = new List<byte[]>();
+        // Each ends with a zero byte.
+        var entries = new List<byte[]>();
         for (var start = 0; start < all.Length;)
         {
             var end = Array.IndexOf(all, (byte)0, start) is var zero and >= 0 ? zero : all.Length;
-            arguments.Add(all[start..end]);
+            entries.Add(all[start..end]);
             start = end + 1;
         }
 
-        return arguments;
+        return entries;
     }
 }

@@ -11,6 +11,7 @@ internal sealed class CappedFile(string path, int mostBytes = 512 * 1024)
     private readonly Lock _lock = new();
 
     /// <exception cref="FolderTakenException">Another game has the folder now, and the line is not written there.</exception>
+    /// <exception cref="FolderInTheWayException">A folder stands at the file's path.</exception>
     public void AppendLine(string line)
     {
         // Before the file's own lock, since holding the folder may itself write to the log.
@@ -28,7 +29,14 @@ internal sealed class CappedFile(string path, int mostBytes = 512 * 1024)
                 File.Move(path, path + ".old", overwrite: true);
             }
 
-            GuardedFile.Append(path, bytes);
+            try
+            {
+                GuardedFile.Append(path, bytes);
+            }
+            catch (IOException) when (FolderInTheWayException.IsAt(path))
+            {
+                throw new FolderInTheWayException(path);
+            }
         }
     }
 

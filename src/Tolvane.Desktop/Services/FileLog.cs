@@ -4,6 +4,7 @@ namespace Tolvane.Desktop;
 internal sealed class FileLog(string dataFolder, LogLevel leastLevel) : ILogSink
 {
     private readonly CappedFile _file = new(Path.Combine(dataFolder, "game.log"));
+    private int _hasComplained;
 
     public LogLevel Level => leastLevel;
 
@@ -16,6 +17,13 @@ internal sealed class FileLog(string dataFolder, LogLevel leastLevel) : ILogSink
         }
         catch (Exception error) when (error.IsFileError())
         {
+            // Said once, and through the log itself, which escapes what it quotes and, failing again, lands here. A game
+            // whose folder another has taken has said so already.
+            if (error is not FolderTakenException && Interlocked.Exchange(ref _hasComplained, 1) == 0)
+            {
+                Log.Warning($"The log goes to standard error: {error.Message}");
+            }
+
             // A full disk must not end the game as well.
             Console.Error.WriteLine(line);
         }

@@ -63,9 +63,8 @@ public sealed class BadFileTests : IDisposable
         var cancel = TestContext.Current.CancellationToken;
         var said = await Task.Run(() => Use(file, path), cancel).WaitAsync(TimeSpan.FromSeconds(30), cancel);
 
-        var unopened = $"{path} cannot be opened: Is a directory";
-        var unwritten = $"Error: The preferences could not be written: {path} is a folder where the game writes a file. "
-            + "Move it away or delete it.";
+        var inTheWay = $"{path} is a folder where the game writes a file. Move it away or delete it.";
+        var unwritten = $"Error: The preferences could not be written: {inTheWay}";
         string[] expected = file switch
         {
             "savedGames" => ["new game", "set aside", $"Error: The saved game could not be read: {path} is a folder.",
@@ -76,8 +75,8 @@ public sealed class BadFileTests : IDisposable
                 $"Warning: The preferences could not be read, so the defaults hold: {path} is a folder."],
             "reminders/5.json" => ["only the sound one"],
             "cloud/Dravel_Save01.json" => ["Failed, Dravel_Save01.json in the way"],
-            "game.log" => [$"refused: {unopened}"],
-            _ => ["lost", $"Warning: Play events are not kept: {unopened}"],
+            "game.log" => [$"refused: {inTheWay}"],
+            _ => ["lost", $"Warning: Play events are not kept: {inTheWay}"],
         };
         Assert.Equal(expected, said);
         var note = Assert.Single(Directory.GetFiles(DataFolder, "a note", SearchOption.AllDirectories));

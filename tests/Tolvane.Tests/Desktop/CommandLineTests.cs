@@ -48,4 +48,14 @@ public sealed class CommandLineTests : IDisposable
     public void Only_an_argument_that_holds_the_replacement_character_in_utf8_spells_it_out(
         string bytes, string value, bool isSpelledOut) =>
         Assert.Equal(isSpelledOut, RawArguments.IsSpelledOut(value, [Encoding.Latin1.GetBytes(bytes)]));
+
+    /// <summary>The variables as bytes, one character a byte.</summary>
+    [Theory]
+    [InlineData("HOME=/home/latin\u00E9", true)]
+    [InlineData("XDG_DATA_HOME=/data/latin\u00E9", true)]
+    [InlineData("HOME=/home/latin\u00EF\u00BF\u00BD", false)]
+    [InlineData("LANG=latin\u00E9", false)]
+    [InlineData("MYHOME=/home/latin\u00E9", false)]
+    public void Only_a_variable_of_the_default_folder_that_is_no_utf8_misreads_it(string bytes, bool isMisread) =>
+        Assert.Equal(isMisread, RawArguments.HasMisread([Encoding.Latin1.GetBytes(bytes)], ["HOME", "XDG_DATA_HOME"]));
 }
