@@ -52,6 +52,11 @@ public static class ProfileText
         {
             throw new FormatException($"It holds {stray}, which no play makes.");
         }
+
+        if (ProfileConsistency.FindContradiction(profile) is { } contradiction)
+        {
+            throw new FormatException($"Its parts disagree: it has {contradiction}.");
+        }
     }
 
     private static bool IsPost(int id) => QZ_LazyUtils.IsElevatorId(id) || QZ_StaticInvest.investMap.ContainsKey(id);
