@@ -18,6 +18,7 @@ public sealed partial class QZ_CloudBox : Node
     private const int DamagedCopyText = 910140;
     private const int CloudOffText = 910180;
     private const int FolderInTheWayText = 910501;
+    private const int UploadAndSaveFailedText = 910400;
 
     /// <summary>What the confirm box is showing.</summary>
     public enum CboxType
@@ -64,8 +65,9 @@ public sealed partial class QZ_CloudBox : Node
         setLocalBox();
     }
 
-    public void OnClickUpload() => SetChoiceBox(
-        CboxType.upload, () => cloudManager.ConfirmUploadSave(() => SetMsgBox(UploadedText), _ => SetMsgBox(UploadFailedText)));
+    // The company on this device is called safe only once it is written there, which on a full disk it may not be.
+    public void OnClickUpload() => SetChoiceBox(CboxType.upload, () => cloudManager.ConfirmUploadSave(
+        () => SetMsgBox(UploadedText), _ => SetMsgBox(SaveDataManager.SaveNow() ? UploadFailedText : UploadAndSaveFailedText)));
 
     public void OnClickDownLoad()
     {
@@ -161,7 +163,7 @@ public sealed partial class QZ_CloudBox : Node
         Cloud_Loading_RectT.Active = false;
 
         // A folder in the way fails every request until the player moves it, so trying again later would not help.
-        var text = textId is ReadFailedText or UploadFailedText && cloudManager.FolderInTheWay is { } folder
+        var text = textId is ReadFailedText or UploadFailedText or UploadAndSaveFailedText && cloudManager.FolderInTheWay is { } folder
             ? GameLanguageManager.GetStringById(FolderInTheWayText).Replace("<FILE>", folder)
             : GameLanguageManager.GetStringById(textId);
         SetMsgBox(text, isGoodNews: textId == UploadedText);

@@ -177,6 +177,28 @@ public sealed class CloudBoxTests : IDisposable
         Assert.Equal(2, QZ_LazyUtils.GetTotalFloor(StoredProfile()));
     }
 
+    [Theory]
+    [InlineData(false, 2182, 910400)]
+    [InlineData(true, 910400, 2182)]
+    public void A_failed_upload_calls_the_company_on_this_device_safe_only_once_it_is_saved(bool isDiskFull, int shown, int notShown)
+    {
+        using var game = new GameDriver(_cloud.Options(Profiles.SmallTeam));
+        var box = game.OpenCloud();
+
+        Device.Install(Device.Services with { Cloud = new FullDisk(Device.Services.Cloud!) });
+        if (isDiskFull)
+        {
+            FullDisk.BlockSaves(game.DataFolder);
+        }
+
+        StaticHelper.AddOrReduceGem(7, notify: false);
+        game.Transfer(box, box.UploadButton);
+
+        Assert.True(game.Shows(shown));
+        Assert.False(game.Shows(notShown));
+        Assert.Equal(!isDiskFull, StoredProfile().userGem == game.Profile.userGem);
+    }
+
     [Fact]
     public void A_download_keeps_the_company_that_it_replaces_to_the_last_change()
     {
