@@ -37,6 +37,9 @@ public sealed partial class QZ_CloudBox : Node
 
     public CboxType boxType { get; private set; }
 
+    /// <summary>Whether this opening has read the cloud, whose text and parse leave megabytes behind.</summary>
+    private bool _hasRead;
+
     public Action? confirmAction { get; private set; }
 
     public static int getTotalFloor(UserProfile profile) => QZ_LazyUtils.GetTotalFloor(profile);
@@ -61,6 +64,7 @@ public sealed partial class QZ_CloudBox : Node
         cacheSave = null;
         Cloud_DataCloud.Text = "";
         Cloud_DownLoad_Btn.Active = false;
+        _hasRead = true;
         cloudManager.GetCloudProfile(setCloudBox, _ => GiveUp(ReadFailedText), showDamagedCopy);
         setLocalBox();
     }
@@ -115,6 +119,17 @@ public sealed partial class QZ_CloudBox : Node
     }
 
     protected override void OnCreate() => instance = this;
+
+    // A game at rest makes little garbage, so the collector would keep what a read left behind for as long as the game
+    // runs, which may be days. The memory is given back once the box has gone, at a cost of a few milliseconds.
+    protected override void OnDestroy()
+    {
+        if (_hasRead)
+        {
+            cacheSave = null;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
 
     private void setLocalBox() => Cloud_DataLocal.Text = getDesc(SaveDataManager.GetProfile());
 
