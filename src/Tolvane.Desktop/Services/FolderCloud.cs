@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Tolvane.Game.State;
 
 namespace Tolvane.Desktop;
 
@@ -9,8 +8,12 @@ namespace Tolvane.Desktop;
 /// </summary>
 public sealed class FolderCloud(string folder) : ICloudSaves
 {
-    /// <summary>A snapshot holds one profile, written out as text: a longer file is no snapshot of this game's.</summary>
-    private const int MostBytes = 4 * SaveDataManager.MostProfileBytes;
+    /// <summary>
+    /// A snapshot holds one profile's text in Base64 beside its metadata: the longest text that is read comes to 1.4 MB
+    /// so, and the metadata to a few hundred bytes. A longer file is no snapshot of this game's, and is refused unread,
+    /// since reading and decoding one costs several times its size.
+    /// </summary>
+    public const int MostBytes = 2 << 20;
 
     public void SignIn(bool interactive, Action<CloudResult> answer) => Stage.Current.Post(() =>
     {

@@ -90,7 +90,7 @@ public sealed class BadFileTests : IDisposable
     {
         "savedGames" => (16 << 20, "16 MB"),
         "UserBasic_Data" or "preferences.json" => (1 << 20, "1 MB"),
-        "cloud/Dravel_Save01.json" => (64 << 20, "64 MB"),
+        "cloud/Dravel_Save01.json" => (2 << 20, "2 MB"),
         "reminders/5.json" => (64 << 10, "64 KB"),
         _ => (512 << 10, null),
     };

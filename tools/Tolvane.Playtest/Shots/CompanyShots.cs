@@ -27,9 +27,9 @@ public sealed class CompanyShots : IShotSet
 
     private static UserProfile Growing()
     {
-        var profile = Profiles.LateGame();
+        var profile = Profiles.SmallTowers(areas: 2, floors: QZ_LazyUtils.floorOfBranch);
         (profile.userOfficeRank, profile.userCoin, profile.totalWealth, profile.userRep) = (4, 4.2e13, 5.1e13, 420);
-        (profile.unlockedBranch, profile.unlockedHouse) = ([1, 2], [2]);
+        profile.unlockedHouse = [2];
         profile.userSettingMap[(int)QZ_SettingMapId.HQTechLv_AllInc] = 3;
         return profile;
     }

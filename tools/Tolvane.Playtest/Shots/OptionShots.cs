@@ -70,8 +70,12 @@ public sealed class OptionShots : IShotSet
         using var third = studio.Start(cloud.Options(Profiles.SmallTeam));
         Device.Services.Cloud!.Commit("Dravel_Save01", new("""{"userCoin":-1}"""u8.ToArray(), new()), [], _ => { });
         third.Step();
-        third.OpenCloud();
+        var damaged = third.OpenCloud();
         Shoot(studio, third, "cloud-damaged");
+        Device.Install(Device.Services with { Cloud = new FullDisk(Device.Services.Cloud!) });
+        FullDisk.BlockSaves(third.DataFolder);
+        third.Transfer(damaged, damaged.UploadButton);
+        Shoot(studio, third, "cloud-upload-not-saved");
     }
 
     private static void TakeRating(Studio studio)

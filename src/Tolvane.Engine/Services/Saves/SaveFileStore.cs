@@ -30,13 +30,7 @@ public sealed class SaveFileStore(string folder, string password, int mostBytes)
     /// </summary>
     public string SetAside(string name)
     {
-        var dated = string.Create(CultureInfo.InvariantCulture, $"{name}.unreadable-{Device.Clock.GetUtcNow():yyyyMMdd-HHmmss}");
-        var free = dated;
-        for (var copy = 2; File.Exists(PathOf(free)); copy++)
-        {
-            free = $"{dated}-{copy}";
-        }
-
+        var free = FreeName(name, "unreadable");
         if (FolderInTheWayException.IsAt(PathOf(name)))
         {
             Directory.Move(PathOf(name), PathOf(free));
@@ -44,6 +38,35 @@ public sealed class SaveFileStore(string folder, string password, int mostBytes)
         else
         {
             File.Move(PathOf(name), PathOf(free));
+        }
+
+        return free;
+    }
+
+    /// <summary>
+    /// Keeps a copy of an entry, as it is stored, under a dated name, which it returns; null when there is no entry. No
+    /// file is ever replaced.
+    /// </summary>
+    public string? KeepCopy(string name, string reason)
+    {
+        if (GuardedFile.Read(PathOf(name), mostBytes) is not { } content)
+        {
+            return null;
+        }
+
+        var free = FreeName(name, reason);
+        AtomicFile.Write(PathOf(free), content, followsLink: false);
+        return free;
+    }
+
+    /// <summary>The entry's name, the reason and the time, with a number added where a file has that name already.</summary>
+    private string FreeName(string name, string reason)
+    {
+        var dated = string.Create(CultureInfo.InvariantCulture, $"{name}.{reason}-{Device.Clock.GetUtcNow():yyyyMMdd-HHmmss}");
+        var free = dated;
+        for (var copy = 2; File.Exists(PathOf(free)); copy++)
+        {
+            free = $"{dated}-{copy}";
         }
 
         return free;

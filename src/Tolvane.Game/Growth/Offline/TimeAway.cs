@@ -22,13 +22,17 @@ public static class TimeAway
 
     /// <summary>How far the clock lies behind the last moment that the player was here: only a clock set back does that.</summary>
     public static TimeSpan Overtaken =>
-        new(IsTracked ? Math.Max(0, CountDowns[StampKey] + Unpaid.Ticks - Now) : 0);
+        new(IsTracked ? Math.Max(0, LastPresence(CountDowns) - Now) : 0);
 
     private static TimeSpan Unpaid => new(CountDowns.GetValueOrDefault(UnpaidKey));
 
     private static long Now => QZ_TimeUtils.NowUTC().Ticks;
 
     private static Dictionary<int, long> CountDowns => SaveDataManager.GetProfile().userCountDown;
+
+    /// <summary>The last moment that the player was here by a profile's countdowns, or 0 where they do not tell it.</summary>
+    public static long LastPresence(Dictionary<int, long> countDowns) =>
+        countDowns.TryGetValue(StampKey, out var stamp) ? stamp + countDowns.GetValueOrDefault(UnpaidKey) : 0;
 
     public static void StartTracking() => CountDowns.TryAdd(StampKey, Now);
 

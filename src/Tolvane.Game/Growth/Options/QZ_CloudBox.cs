@@ -18,6 +18,7 @@ public sealed partial class QZ_CloudBox : Node
     private const int DamagedCopyText = 910140;
     private const int CloudOffText = 910180;
     private const int FolderInTheWayText = 910501;
+    private const int UploadAndSaveFailedText = 910400;
 
     /// <summary>What the confirm box is showing.</summary>
     public enum CboxType
@@ -35,6 +36,9 @@ public sealed partial class QZ_CloudBox : Node
     public UserProfile? cacheSave { get; private set; }
 
     public CboxType boxType { get; private set; }
+
+    /// <summary>Whether this opening has read the cloud, whose text and parse leave megabytes behind.</summary>
+    private bool _hasRead;
 
     public Action? confirmAction { get; private set; }
 
@@ -60,12 +64,14 @@ public sealed partial class QZ_CloudBox : Node
         cacheSave = null;
         Cloud_DataCloud.Text = "";
         Cloud_DownLoad_Btn.Active = false;
+        _hasRead = true;
         cloudManager.GetCloudProfile(setCloudBox, _ => GiveUp(ReadFailedText), showDamagedCopy);
         setLocalBox();
     }
 
-    public void OnClickUpload() => SetChoiceBox(
-        CboxType.upload, () => cloudManager.ConfirmUploadSave(() => SetMsgBox(UploadedText), _ => SetMsgBox(UploadFailedText)));
+    // The company on this device is called safe only once it is written there, which on a full disk it may not be.
+    public void OnClickUpload() => SetChoiceBox(CboxType.upload, () => cloudManager.ConfirmUploadSave(
+        () => SetMsgBox(UploadedText), _ => SetMsgBox(SaveDataManager.SaveNow() ? UploadFailedText : UploadAndSaveFailedText)));
 
     public void OnClickDownLoad()
     {
@@ -114,6 +120,17 @@ public sealed partial class QZ_CloudBox : Node
 
     protected override void OnCreate() => instance = this;
 
+    // A game at rest makes little garbage, so the collector would keep what a read left behind for as long as the game
+    // runs, which may be days. The memory is given back once the box has gone, at a cost of a few milliseconds.
+    protected override void OnDestroy()
+    {
+        if (_hasRead)
+        {
+            cacheSave = null;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+
     private void setLocalBox() => Cloud_DataLocal.Text = getDesc(SaveDataManager.GetProfile());
 
     private void setCloudBox(UserProfile? profile)
@@ -161,7 +178,7 @@ public sealed partial class QZ_CloudBox : Node
         Cloud_Loading_RectT.Active = false;
 
         // A folder in the way fails every request until the player moves it, so trying again later would not help.
-        var text = textId is ReadFailedText or UploadFailedText && cloudManager.FolderInTheWay is { } folder
+        var text = textId is ReadFailedText or UploadFailedText or UploadAndSaveFailedText && cloudManager.FolderInTheWay is { } folder
             ? GameLanguageManager.GetStringById(FolderInTheWayText).Replace("<FILE>", folder)
             : GameLanguageManager.GetStringById(textId);
         SetMsgBox(text, isGoodNews: textId == UploadedText);

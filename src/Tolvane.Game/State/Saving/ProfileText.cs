@@ -32,7 +32,9 @@ public static class ProfileText
         return profile;
     }
 
-    /// <exception cref="FormatException">Start-up could not build a tower from the profile, or its wallet is broken.</exception>
+    /// <exception cref="FormatException">
+    /// Start-up could not build a tower from the profile, its wallet is broken, or its parts contradict each other.
+    /// </exception>
     public static void RequirePlayable(UserProfile profile)
     {
         var isPlayable = profile.unlockedBranch.All(QZ_LazyUtils.Areas.Contains)
@@ -51,6 +53,11 @@ public static class ProfileText
         if (ProfileValues.FindStray(profile) is { } stray)
         {
             throw new FormatException($"It holds {stray}, which no play makes.");
+        }
+
+        if (ProfileConsistency.FindContradiction(profile) is { } contradiction)
+        {
+            throw new FormatException($"Its parts disagree: it has {contradiction}.");
         }
     }
 

@@ -110,12 +110,13 @@ public sealed partial class SaveDataManager : Component
     }
 
     /// <summary>
-    /// Writes a downloaded profile at once and makes it the live one. Saving then ends for this run, since the running
-    /// screens still belong to the old company. False, with nothing changed, when it could not be written.
+    /// Writes a downloaded profile at once and makes it the live one. The company that it replaces is saved first and
+    /// kept under another name, so that no download is the end of a company. Saving then ends for this run, since the
+    /// running screens still belong to the old company. False, with nothing replaced, when either could not be written.
     /// </summary>
     public static bool AdoptDownload(UserProfile profile)
     {
-        if (IsSavingBlocked || !TryWrite(profile))
+        if (IsSavingBlocked || !SaveNow() || KeepReplacedProfile() is null || !TryWrite(profile))
         {
             return false;
         }
@@ -183,6 +184,22 @@ public sealed partial class SaveDataManager : Component
         {
             IsSavingBlocked = true;
             Log.Error($"The unreadable saved game could not be moved aside, so nothing is saved over it: {error.Message}");
+        }
+    }
+
+    private static string? KeepReplacedProfile()
+    {
+        try
+        {
+            var kept = new SaveFileStore(SaveFilePath(), GameSettings.ProfilePassword, MostProfileBytes).KeepCopy(ProfileFile, "replaced")
+                ?? throw new FileNotFoundException("The saved company has gone.");
+            Log.Info($"The company that the download replaces is kept as {kept}.");
+            return kept;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Error($"The company that the download would replace could not be kept, so the download is not saved: {error.Message}");
+            return null;
         }
     }
 

@@ -177,6 +177,50 @@ public sealed class CloudBoxTests : IDisposable
         Assert.Equal(2, QZ_LazyUtils.GetTotalFloor(StoredProfile()));
     }
 
+    [Theory]
+    [InlineData(false, 2182, 910400)]
+    [InlineData(true, 910400, 2182)]
+    public void A_failed_upload_calls_the_company_on_this_device_safe_only_once_it_is_saved(bool isDiskFull, int shown, int notShown)
+    {
+        using var game = new GameDriver(_cloud.Options(Profiles.SmallTeam));
+        var box = game.OpenCloud();
+
+        Device.Install(Device.Services with { Cloud = new FullDisk(Device.Services.Cloud!) });
+        if (isDiskFull)
+        {
+            FullDisk.BlockSaves(game.DataFolder);
+        }
+
+        StaticHelper.AddOrReduceGem(7, notify: false);
+        game.Transfer(box, box.UploadButton);
+
+        Assert.True(game.Shows(shown));
+        Assert.False(game.Shows(notShown));
+        Assert.Equal(!isDiskFull, StoredProfile().userGem == game.Profile.userGem);
+    }
+
+    [Fact]
+    public void A_download_keeps_the_company_that_it_replaces_to_the_last_change()
+    {
+        Upload(Profiles.LateGame);
+        using var game = new GameDriver(_cloud.Options(Profiles.SmallTeam));
+        var box = game.OpenCloud();
+        StaticHelper.AddOrReduceGem(7, notify: false);
+        var gems = game.Profile.userGem;
+
+        game.Transfer(box, box.Cloud_DownLoad_Btn);
+        Assert.True(game.Shows(2185));
+        game.Tap(box.Cloud_Confirm_Btn);
+        game.Quit();
+        Assert.Equal(70, QZ_LazyUtils.GetTotalFloor(StoredProfile()));
+
+        // Put back as the README says.
+        var kept = Assert.Single(Directory.GetFiles(game.DataFolder, "savedGames.replaced-*"));
+        File.Move(kept, Path.Combine(game.DataFolder, "savedGames"), overwrite: true);
+        game.Restart(inOrder: false);
+        Assert.Equal((2, gems), (QZ_LazyUtils.GetTotalFloor(), game.Profile.userGem));
+    }
+
     [Fact]
     public void Cancelling_a_question_returns_to_the_panel_and_a_message_ends_the_transfers_for_this_opening()
     {

@@ -78,6 +78,29 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void The_longest_profile_that_is_read_comes_down_and_a_far_longer_snapshot_is_refused_unread()
+    {
+        using var host = Boot();
+        var text = ProfileText.Write(Profiles.LateGame());
+        var longest = $"{{\"padding\":\"{new string('x', ProfileText.MostCharacters - text.Length - 13)}\",{text[1..]}";
+        Assert.Equal(ProfileText.MostCharacters, longest.Length);
+        Device.Services.Cloud!.Commit("Dravel_Save01", new(System.Text.Encoding.ASCII.GetBytes(longest), new() { Description = "DravelSave" }), [], _ => { });
+        host.Step();
+        Assert.Equal(64, Download(host)?.allTalents.Count);
+
+        // Made as long as a snapshot could once be: reading and decoding it cost several times its size, for nothing.
+        using (var file = File.Create(SnapshotFile))
+        {
+            file.SetLength(62 << 20);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(Download(host));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, FolderCloud.MostBytes);
+        Assert.Equal(["refused"], _heard);
+    }
+
+    [Fact]
     public void A_damaged_snapshot_counts_as_none_leaves_the_local_save_and_can_be_replaced()
     {
         using var host = Boot(Profiles.LateGame());

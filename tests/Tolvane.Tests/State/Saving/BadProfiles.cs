@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Tolvane.Tests.State;
 
@@ -64,6 +65,22 @@ public static class BadProfiles
         ["text for a warehouse level"] = """{"warehouseLevel":{"11":"abc"}}""",
         ["a flag for a power"] = """{"allTalents":{"10001":{"talentId":10001,"productionPower":true}}}""",
         ["a name longer than any save"] = "{\"userDisplayName\":\"" + new string('x', ProfileText.MostCharacters) + "\"}",
+
+        // A late game with one part emptied or moved: each part alone is one that play makes.
+        ["a late game without its floor records"] = LateGameWith(json => json["investmentMap"] = new JsonObject()),
+        ["a late game whose floor records are null"] = LateGameWith(json => json["investmentMap"] = null),
+        ["a late game without its last floor's record"] = LateGameWith(json => json["investmentMap"]!.AsObject().Remove("514")),
+        ["a late game without its areas"] = LateGameWith(json => json["unlockedBranch"] = new JsonArray()),
+        ["a late game without its fourth area"] = LateGameWith(json => json["unlockedBranch"] = new JsonArray(1, 2, 3, 5)),
+        ["a late game without its talents"] = LateGameWith(json => json["allTalents"] = new JsonObject()),
+        ["a manager on a floor not built"] = LateGameWith(json =>
+        {
+            json["investmentMap"]!.AsObject().Remove("513");
+            json["unlockBranchedFloor"]!["5"] = 12;
+        }),
+        ["a new day a year after the last play"] = PlayedLateGameWith(json => json["userCountDown"]!["101"] = $"{TimeFromNow(TimeSpan.FromDays(365))}"),
+        ["a free draw taken after the last play"] = PlayedLateGameWith(json => json["userCountDown"]!["3002"] = $"{TimeFromNow(TimeSpan.FromDays(4))}"),
+        ["a skill used after the last play"] = PlayedLateGameWith(json => json["allTalents"]!["10001"]!["skillUsedTime"] = $"{TimeFromNow(TimeSpan.FromDays(30))}"),
     };
 
     public static TheoryData<string> Names => [.. Texts.Keys];
@@ -72,4 +89,22 @@ public static class BadProfiles
     public static IEnumerable<string> Written => Texts.Keys.Where(name => Texts[name].Length > 0);
 
     public static byte[] Bytes(string name) => Encoding.UTF8.GetBytes(Texts[name]);
+
+    /// <summary>The late game as it is saved, with one part changed.</summary>
+    public static string LateGameWith(Action<JsonObject> change)
+    {
+        var json = JsonNode.Parse(ProfileText.Write(Profiles.LateGame()))!.AsObject();
+        change(json);
+        return json.ToJsonString();
+    }
+
+    /// <summary>The late game as a game that has run saves it, with the moment of its last presence, and one part changed.</summary>
+    private static string PlayedLateGameWith(Action<JsonObject> change) => LateGameWith(json =>
+    {
+        json["userCountDown"]!["1000"] = $"{TimeFromNow(TimeSpan.Zero)}";
+        change(json);
+    });
+
+    // From the moment at which the tests' games start.
+    private static long TimeFromNow(TimeSpan time) => (new HeadlessOptions().StartTime + time).UtcTicks;
 }

@@ -95,7 +95,7 @@ public class CoinAccountingTests
         using var game = new GameDriver(Company);
         game.WaitUntil(() => game.Tower.elevator.totalInLooting > 0, 120);
         Assert.True(SaveDataManager.AdoptDownload(Profiles.LateGame()));
-        var path = Directory.GetFiles(game.DataFolder, SaveDataManager.ProfileFile + "*").Single();
+        var path = Directory.GetFiles(game.DataFolder, SaveDataManager.ProfileFile + "*").Single(file => !file.Contains(".replaced-"));
         var downloaded = File.ReadAllBytes(path);
         if (isStopped)
         {

@@ -1,0 +1,109 @@
+namespace Tolvane.Game.State;
+
+/// <summary>
+/// Finds the parts of a profile that contradict each other. Each part may hold a value that play makes, and together
+/// they still describe no company that a game could have had: taken on trust, such a profile draws floors that earn
+/// nothing, loses its managers or its areas at the next save, or holds back the new day for good.
+/// </summary>
+internal static class ProfileConsistency
+{
+    /// <summary>
+    /// How far a mark of something that has happened may lie beyond the last moment that the profile was played. A set
+    /// clock puts a day's mark up to a day and a half ahead of the present (half a day of its setting, and the day after
+    /// the last free draw), and a snapshot may come from a device whose clock or time zone is set wrong by up to 14 hours.
+    /// </summary>
+    public static readonly TimeSpan ClockRoom = TimeSpan.FromDays(3);
+
+    // The moments that mark a thing done; the ends of boosts lie ahead of the present by as long as was bought.
+    private static readonly QZ_CountDownId[] MarksOfThePast =
+        [.. CountDowns.Holding(CountDownKind.Stamp), .. CountDowns.Holding(CountDownKind.DayMark)];
+
+    /// <summary>The first contradiction, said in a few words; null when the parts agree.</summary>
+    public static string? FindContradiction(UserProfile profile) =>
+        FloorWithoutRecord(profile) ?? AreaNotHeld(profile) ?? ManagerWithoutPost(profile) ?? MomentAhead(profile);
+
+    // The count of an area's floors and their records are written together when a floor is built.
+    private static string? FloorWithoutRecord(UserProfile profile)
+    {
+        foreach (var (area, built) in profile.unlockBranchedFloor)
+        {
+            for (var number = 1; number <= built; number++)
+            {
+                if (!profile.investmentMap.ContainsKey(QZ_LazyUtils.FloorId(area, number)))
+                {
+                    return $"{built} floors built in area {area}, and no record of floor {QZ_LazyUtils.FloorId(area, number)}";
+                }
+            }
+        }
+
+        return null;
+    }
+
+    // Floors are built only in the area on display, which the player owns; the first area is every company's.
+    private static string? AreaNotHeld(UserProfile profile)
+    {
+        var missing = profile.unlockBranchedFloor.FirstOrDefault(built =>
+            built.Value > 0 && built.Key != QZ_LazyUtils.FirstArea && !profile.unlockedBranch.Contains(built.Key));
+        return missing.Value == 0 ? null : $"floors built in area {missing.Key}, which is not among the areas held";
+    }
+
+    // A post and its manager name each other, and a talent leaves only the post that it is moved from.
+    private static string? ManagerWithoutPost(UserProfile profile)
+    {
+        foreach (var post in profile.investmentMap.Values)
+        {
+            if (post.runTalentId != GameInvest.NoManager && !profile.allTalents.ContainsKey(post.runTalentId))
+            {
+                return $"post {post.floorId} run by talent {post.runTalentId}, who is not among the talents";
+            }
+        }
+
+        // Those hired for coins hold a place that is no post, so only the catalogue's talents are asked.
+        foreach (var talent in profile.allTalents.Values)
+        {
+            var isPost = QZ_LazyUtils.IsElevatorId(talent.floorId) || QZ_StaticInvest.investMap.ContainsKey(talent.floorId);
+            if (QZ_StaticTalent.talentMap.ContainsKey(talent.talentId) && isPost && !profile.investmentMap.ContainsKey(talent.floorId))
+            {
+                return $"talent {talent.talentId} on post {talent.floorId}, which the company does not have";
+            }
+        }
+
+        return null;
+    }
+
+    // Every game marks its presence from its first start; a profile that tells no presence has nothing to contradict.
+    private static string? MomentAhead(UserProfile profile)
+    {
+        if (TimeAway.LastPresence(profile.userCountDown) == 0)
+        {
+            return null;
+        }
+
+        var latest = (LastPlayed(profile) + ClockRoom).Ticks;
+        foreach (var key in MarksOfThePast)
+        {
+            if (profile.userCountDown.TryGetValue((int)key, out var ticks) && ticks > latest)
+            {
+                return $"{key} at {Moment(ticks)}, after the last play at {Moment(LastPlayed(profile).Ticks)}";
+            }
+        }
+
+        var used = profile.allTalents.Values.FirstOrDefault(talent => talent.skillUsedTime > latest);
+        return used is null
+            ? null
+            : $"the skill of talent {used.talentId} used at {Moment(used.skillUsedTime)}, after the last play at {Moment(LastPlayed(profile).Ticks)}";
+    }
+
+    /// <summary>
+    /// The latest that the profile can have been played: its last presence, or the present where that is later, since
+    /// the presence is marked only once the time away has been looked at.
+    /// </summary>
+    private static DateTime LastPlayed(UserProfile profile)
+    {
+        var present = Math.Max(Device.Clock.GetUtcNow().UtcTicks, QZ_TimeUtils.NowUTC().Ticks);
+        return new(Math.Max(present, TimeAway.LastPresence(profile.userCountDown)), DateTimeKind.Utc);
+    }
+
+    private static string Moment(long ticks) =>
+        new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc).ToString("u", System.Globalization.CultureInfo.InvariantCulture);
+}

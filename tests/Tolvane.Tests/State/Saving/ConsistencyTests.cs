@@ -1,0 +1,23 @@
+namespace Tolvane.Tests.State;
+
+public class ConsistencyTests
+{
+    private static UserProfile Stored() => SaveDataManager.LoadUserProfile_Locally_Password(GameSettings.ProfilePassword)!;
+
+    [Fact]
+    public void A_company_saved_at_a_start_after_weeks_away_loads_again_though_its_new_day_is_past_its_last_presence()
+    {
+        using var game = new GameDriver(Profiles.LateGame);
+        game.Wait(5);
+
+        // The start's new day is saved before the time away is looked at, and the game is killed then.
+        game.Restart(TimeSpan.FromDays(30));
+        game.WaitUntil(() => Stored().userCountDown[(int)QZ_CountDownId.LastLoginDay] > game.Clock.Now.AddDays(-1).UtcTicks, 5);
+        var saved = Stored().userCountDown;
+        Assert.True(saved[(int)QZ_CountDownId.LastLoginDay] - TimeAway.LastPresence(saved) > ProfileConsistency.ClockRoom.Ticks);
+        game.Restart(inOrder: false);
+
+        Assert.False(SaveDataManager.WasProfileSetAside);
+        Assert.Equal(70, QZ_LazyUtils.GetTotalFloor());
+    }
+}
