@@ -21,10 +21,18 @@ public static class StaticHelper
 
     public static double CapCoins(double coins) => Math.Min(coins, MostCoins);
 
-    /// <summary>Whether every balance of a profile is one that the wallet could have left there.</summary>
+    /// <summary>What a heap of coins can still take in.</summary>
+    public static double RoomAbove(double heap) => Math.Max(0, MostCoins - heap);
+
+    /// <summary>
+    /// Whether every balance of a profile is one that the wallet could have left there, and every heap of coins on its
+    /// floors, cars and warehouses one that play could have piled up.
+    /// </summary>
     public static bool HoldsBalances(UserProfile profile) => IsHeapOfCoins(profile.userCoin)
         && IsHeapOfCoins(profile.totalWealth)
-        && profile is { userGem: >= 0, userRep: >= 0, userTalentTicket: >= 0 };
+        && profile is { userGem: >= 0, userRep: >= 0, userTalentTicket: >= 0 }
+        && profile.investmentMap.Values.All(
+            post => IsHeapOfCoins(post.Coin_Floor) && IsHeapOfCoins(post.Coin_Carrier) && IsHeapOfCoins(post.Coin_Storage));
 
     public static void AddOrReduceCoin(double value, bool notify)
     {
