@@ -19,6 +19,9 @@ public static class StaticHelper
 
     private static UserProfile Profile => SaveDataManager.GetProfile();
 
+    /// <summary>The coins that the wallet can still take in.</summary>
+    public static double CoinRoom => RoomAbove(Profile.userCoin);
+
     public static double CapCoins(double coins) => Math.Min(coins, MostCoins);
 
     /// <summary>What a heap of coins can still take in.</summary>

@@ -150,7 +150,7 @@ public sealed class QZ_AutoElevator
 
     private void Selling()
     {
-        var sold = Math.Min(storeVA_Coin, SalesRules.DrawPurchase(custST_Power, custST_Speed));
+        var sold = SalesRules.Sellable(Math.Min(storeVA_Coin, SalesRules.DrawPurchase(custST_Power, custST_Speed)));
         storeVA_Coin -= sold;
         Log.Debug($"Elevator:{Id} - Sell = {sold}");
         var paid = SalesRules.Pay(sold);
