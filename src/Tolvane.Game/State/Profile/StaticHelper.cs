@@ -7,8 +7,10 @@ namespace Tolvane.Game.State;
 public static class StaticHelper
 {
     /// <summary>
-    /// Where every heap of coins stops. Late in the game income outgrows prices, and an infinite sum could never be spent,
-    /// moved or counted again. The room above it is for what prices and capacities multiply it by.
+    /// Where every heap of coins stops: the wallet, a sales box, a car and a warehouse. Late in the game income outgrows
+    /// prices, and an infinite sum could never be spent, moved or counted again. The room above it is for what prices and
+    /// capacities multiply it by. Only new coins are dropped at it: what a floor makes on a full sales box, and a reward
+    /// or a payout beyond a full wallet. Coins already in a heap move on only as far as the next heap has room.
     /// </summary>
     public const double MostCoins = 1e300;
 
