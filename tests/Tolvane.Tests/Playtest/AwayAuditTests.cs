@@ -19,6 +19,12 @@ public class AwayAuditTests
         ["offered more than the time away"] = ([Away(1), Open(First, 2)], true),
         ["a payout too small to show in the total"] = ([Away(2), Open(First, 2, 1e20), Closed(1e20), Open(Second, 2, 1e20)], false),
         ["paid into a total that rounds it"] = ([Away(2), Open(First, 2, 1e20, payout: 1e6), Closed(1e20 + 1e6), Open(Second, 2)], true),
+        ["paid with the total at the ceiling, then offered again"] =
+            ([Away(2), Open(First, 2, StaticHelper.MostCoins), Closed(StaticHelper.MostCoins, coins: Payout), Open(Second, 2)], true),
+        ["closed uncollected with the total at the ceiling"] =
+            ([Away(2), Open(First, 2, StaticHelper.MostCoins), Closed(StaticHelper.MostCoins), Open(Second, 2)], false),
+        ["thousands of crashes while an offer stays owed"] =
+            ([.. Enumerable.Repeat<Action<AwayAudit>>(audit => audit.Allow(AwayAudit.Unknown), 2000), Open(First, 2)], false),
     };
 
     public static TheoryData<string> HistoryNames => [.. Histories.Keys];
@@ -31,7 +37,7 @@ public class AwayAuditTests
         var audit = new AwayAudit();
         var fault = Record.Exception(() => Array.ForEach(steps, step => step(audit)));
 
-        Assert.Equal(isFault, fault is MonkeyFault);
+        Assert.Equal(isFault ? typeof(MonkeyFault) : null, fault?.GetType());
     }
 
     [Fact]
@@ -97,8 +103,8 @@ public class AwayAuditTests
     private static Action<AwayAudit> Open(object offer, double hours, double wealth = 0, object? run = null, double payout = Payout) =>
         audit => audit.See(new(offer, run ?? Run, TimeSpan.FromHours(hours), payout, wealth));
 
-    private static Action<AwayAudit> Closed(double wealth = 0, object? run = null) =>
-        audit => audit.See(new(Offer: null, run ?? Run, TimeSpan.Zero, 0, wealth));
+    private static Action<AwayAudit> Closed(double wealth = 0, object? run = null, double coins = 0) =>
+        audit => audit.See(new(Offer: null, run ?? Run, TimeSpan.Zero, 0, wealth, coins));
 
     private static void Wake(WatchedGame watched, TimeSpan away)
     {

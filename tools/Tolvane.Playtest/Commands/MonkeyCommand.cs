@@ -68,13 +68,15 @@ public sealed class MonkeyCommand : Command
     }
 
     private static void Print(MonkeyReport report, int minutes) => Console.WriteLine(report.Fault is null
-        ? $"Seed {report.Seed} ({report.Start}): clean, {report.ActionCount} actions, fingerprint {report.Fingerprint}"
+        ? $"Seed {report.Seed} ({report.Start}): clean, {report.ActionCount} actions, the most coins {MostCoins(report)}, fingerprint {report.Fingerprint}"
         : $"""
-        Seed {report.Seed} ({report.Start}) FAILED; replay it with: monkey --seeds {report.Seed} --minutes {minutes}
+        Seed {report.Seed} ({report.Start}) FAILED after the most coins {MostCoins(report)}; replay it with: monkey --seeds {report.Seed} --minutes {minutes}
         {string.Join('\n', report.Actions.Select(action => "    " + action))}
         {report.Fault}
 
         """);
+
+    private static string MostCoins(MonkeyReport report) => report.MostCoins.ToString("G4", CultureInfo.InvariantCulture);
 
     private static string Coverage(IReadOnlyList<MonkeyReport> reports)
     {

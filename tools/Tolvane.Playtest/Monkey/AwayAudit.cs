@@ -16,8 +16,9 @@ public sealed class AwayAudit
     /// <summary>More than is ever paid: a crash or a download goes back to a save of any age.</summary>
     public static TimeSpan Unknown => TimeSpan.FromDays(10_000);
 
-    /// <summary>Time has passed that the player did not play.</summary>
-    public void Allow(TimeSpan time) => _unpaid += time > TimeSpan.Zero ? time : TimeSpan.Zero;
+    /// <summary>Time has passed that the player did not play. Beyond what is ever paid, more makes no difference.</summary>
+    public void Allow(TimeSpan time) =>
+        _unpaid = time > TimeSpan.Zero ? (time < Unknown - _unpaid ? _unpaid + time : Unknown) : _unpaid;
 
     public void Check() => See(BonusSight.Now());
 
@@ -41,11 +42,14 @@ public sealed class AwayAudit
     /// <summary>
     /// Whether the coins received between two looks come to the payout of the offer seen in the first, within the
     /// precision of the total: a sum too small to show in it is no payment that the audit could hold against the game.
+    /// A total at the ceiling of coins grows no more, and then only the wallet shows a payment; a full wallet takes none,
+    /// so that paying it again would give nothing either.
     /// </summary>
     private static bool IsPaid(BonusSight offer, BonusSight after)
     {
-        var received = after.Wealth - offer.Wealth;
-        var grain = Math.BitIncrement(after.Wealth) - after.Wealth;
+        var (before, now) = after.Wealth < StaticHelper.MostCoins ? (offer.Wealth, after.Wealth) : (offer.Coins, after.Coins);
+        var received = now - before;
+        var grain = Math.BitIncrement(now) - now;
         return received > 0 && received + grain >= offer.Payout;
     }
 }

@@ -6,12 +6,14 @@ namespace Tolvane.Playtest;
 /// <param name="OfferedFor">The time away that the open offer pays for.</param>
 /// <param name="Payout">The least that collecting the open offer pays.</param>
 /// <param name="Wealth">All the coins that the player has received so far.</param>
-public readonly record struct BonusSight(object? Offer, object? Run, TimeSpan OfferedFor, double Payout, double Wealth)
+/// <param name="Coins">The coins in the wallet.</param>
+public readonly record struct BonusSight(object? Offer, object? Run, TimeSpan OfferedFor, double Payout, double Wealth, double Coins = 0)
 {
     public static BonusSight Now()
     {
         var offer = QZ_OfflineBonus.instance is { IsOpen: true } open ? open : null;
         var offeredFor = offer is null ? TimeSpan.Zero : TimeAway.Total - TimeAway.New;
-        return new(offer, Stage.Current, offeredFor, offer?.Offered ?? 0, SaveDataManager.GetProfile().totalWealth);
+        var profile = SaveDataManager.GetProfile();
+        return new(offer, Stage.Current, offeredFor, offer?.Offered ?? 0, profile.totalWealth, profile.userCoin);
     }
 }

@@ -22,6 +22,9 @@ internal sealed class Monkey(WatchedGame watched, RandomSource random)
 
     private GameDriver Game => watched.Game;
 
+    /// <summary>Called each time the monkey has found its way home, a few minutes of game time apart.</summary>
+    public Action? Strayed { get; init; }
+
     public void Play(double seconds)
     {
         (int Weight, Action Act)[] repertoire =
@@ -45,6 +48,7 @@ internal sealed class Monkey(WatchedGame watched, RandomSource random)
             }
 
             wayHome.Walk();
+            Strayed?.Invoke();
         }
 
         watched.Note("last restart");

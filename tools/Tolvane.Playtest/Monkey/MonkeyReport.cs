@@ -12,6 +12,9 @@ public sealed record MonkeyReport(int Seed, string Start)
     /// <summary>How many actions there were in all.</summary>
     public long ActionCount { get; init; }
 
+    /// <summary>The most coins that the wallet held, which tells whether play reached the ceiling.</summary>
+    public double MostCoins { get; init; }
+
     /// <summary>The classes of the popups that opened.</summary>
     public IReadOnlyList<string> Popups { get; init; } = [];
 

@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace Tolvane.Playtest;
 
 /// <summary>One seed, from its boot to its report.</summary>
 public static class MonkeyRun
 {
+    private const double SecondsBetweenProgress = 6 * TimeSpan.SecondsPerHour;
+
     /// <param name="last">How many of the latest actions the report keeps.</param>
     public static MonkeyReport Play(int seed, int minutes, int last = MonkeyReport.DefaultLast)
     {
@@ -14,7 +18,21 @@ public static class MonkeyRun
         string? fault = null;
         try
         {
-            new Monkey(watched, new RandomSource(seed)).Play(minutes * TimeSpan.SecondsPerMinute);
+            // A run of days of game time takes hours, and says how far it is.
+            var told = 0d;
+            new Monkey(watched, new RandomSource(seed))
+            {
+                Strayed = () =>
+                {
+                    if (watched.Seconds >= told + SecondsBetweenProgress)
+                    {
+                        told = watched.Seconds;
+                        Console.Error.WriteLine(string.Create(
+                            CultureInfo.InvariantCulture,
+                            $"Seed {seed}: {told:F0} s played, the most coins {watched.MostCoins:G4}"));
+                    }
+                },
+            }.Play(minutes * TimeSpan.SecondsPerMinute);
         }
         catch (Exception error)
         {
@@ -25,6 +43,7 @@ public static class MonkeyRun
         {
             Actions = [.. trail.Latest],
             ActionCount = trail.Count,
+            MostCoins = watched.MostCoins,
             Popups = [.. watched.Popups],
             Fingerprint = trail.Fingerprint(game.Profile is { } profile ? ProfileText.Write(profile) : ""),
             Fault = fault,

@@ -17,6 +17,9 @@ public sealed class WatchedGame(GameDriver game, Trail trail)
 
     public SortedSet<string> Popups { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>The most coins that the wallet has held.</summary>
+    public double MostCoins { get; private set; }
+
     /// <summary>The game time that has been played, without the loading screens.</summary>
     public double Seconds => (double)_frames / GameTime.StepsPerSecond;
 
@@ -141,6 +144,7 @@ public sealed class WatchedGame(GameDriver game, Trail trail)
             Popups.Add(popup.GetType().Name);
         }
 
+        MostCoins = Math.Max(MostCoins, game.Profile.userCoin);
         MonkeyFault.ThrowIfAny("A balance is spoilt", Invariants.SpoiltBalances(game.Profile));
         _away.Check();
 

@@ -7,8 +7,10 @@ namespace Tolvane.Game.State;
 public static class StaticHelper
 {
     /// <summary>
-    /// Where every heap of coins stops. Late in the game income outgrows prices, and an infinite sum could never be spent,
-    /// moved or counted again. The room above it is for what prices and capacities multiply it by.
+    /// Where every heap of coins stops: the wallet, a sales box, a car and a warehouse. Late in the game income outgrows
+    /// prices, and an infinite sum could never be spent, moved or counted again. The room above it is for what prices and
+    /// capacities multiply it by. Only new coins are dropped at it: what a floor makes on a full sales box, and a reward
+    /// or a payout beyond a full wallet. Coins already in a heap move on only as far as the next heap has room.
     /// </summary>
     public const double MostCoins = 1e300;
 
@@ -19,12 +21,23 @@ public static class StaticHelper
 
     private static UserProfile Profile => SaveDataManager.GetProfile();
 
+    /// <summary>The coins that the wallet can still take in.</summary>
+    public static double CoinRoom => RoomAbove(Profile.userCoin);
+
     public static double CapCoins(double coins) => Math.Min(coins, MostCoins);
 
-    /// <summary>Whether every balance of a profile is one that the wallet could have left there.</summary>
+    /// <summary>What a heap of coins can still take in.</summary>
+    public static double RoomAbove(double heap) => Math.Max(0, MostCoins - heap);
+
+    /// <summary>
+    /// Whether every balance of a profile is one that the wallet could have left there, and every heap of coins on its
+    /// floors, cars and warehouses one that play could have piled up.
+    /// </summary>
     public static bool HoldsBalances(UserProfile profile) => IsHeapOfCoins(profile.userCoin)
         && IsHeapOfCoins(profile.totalWealth)
-        && profile is { userGem: >= 0, userRep: >= 0, userTalentTicket: >= 0 };
+        && profile is { userGem: >= 0, userRep: >= 0, userTalentTicket: >= 0 }
+        && profile.investmentMap.Values.All(
+            post => IsHeapOfCoins(post.Coin_Floor) && IsHeapOfCoins(post.Coin_Carrier) && IsHeapOfCoins(post.Coin_Storage));
 
     public static void AddOrReduceCoin(double value, bool notify)
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace Tolvane.Game.State;
 
@@ -13,9 +14,11 @@ internal static class ProfileValues
 
     private static IEnumerable<string> Strays(UserProfile profile)
     {
-        // Coins, powers, multipliers and boosts are never below 0, and a sum that is no finite number stays so for good.
+        // Coins, powers, multipliers and boosts are never below 0, and a sum that is no finite number stays so for good. A
+        // number is saved with 15 significant digits, and one so near the largest double that it rounds up past it would
+        // read back as infinite and make the next start refuse the whole save.
         var floating = FloatingNumbers(profile, nameof(UserProfile));
-        foreach (var (place, value) in floating.Where(number => !(double.IsFinite(number.Value) && number.Value >= 0)))
+        foreach (var (place, value) in floating.Where(number => !(number.Value >= 0 && ReadsBackFinite(number.Value))))
         {
             yield return $"{place} = {JsonCoercion.Invariant.TextOf(value)}";
         }
@@ -114,6 +117,9 @@ internal static class ProfileValues
         CountDownKind.Stamp or CountDownKind.Moment or CountDownKind.DayMark or CountDownKind.ClockSetting => null,
         _ => throw new ArgumentOutOfRangeException(nameof(countDown), countDown.Kind, "A countdown of no known kind."),
     };
+
+    private static bool ReadsBackFinite(double value) =>
+        double.IsFinite(double.Parse(JsonCoercion.Invariant.TextOf(value), CultureInfo.InvariantCulture));
 
     private static string? Outside(string name, long value, long least, long most) =>
         value >= least && value <= most ? null : $"{name} = {value}";

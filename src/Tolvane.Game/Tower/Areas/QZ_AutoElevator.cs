@@ -127,7 +127,7 @@ public sealed class QZ_AutoElevator
 
     private void TakeReneve(QZ_AutoFloor floor)
     {
-        var taken = Math.Min(carrierST_MaxCap, floor.storedCoin);
+        var taken = Math.Min(Math.Min(carrierST_MaxCap, floor.storedCoin), StaticHelper.RoomAbove(carrierVA_Cap));
         floor.TakeRevenue(taken);
         carrierVA_Cap += taken;
         actionCD += (QZ_Formula.GetAreaLoadSkillScale(areaId) * (float)(taken / carrierST_loadingSpeed)) + carrierST_moveTme;
@@ -150,7 +150,7 @@ public sealed class QZ_AutoElevator
 
     private void Selling()
     {
-        var sold = Math.Min(storeVA_Coin, SalesRules.DrawPurchase(custST_Power, custST_Speed));
+        var sold = SalesRules.Sellable(Math.Min(storeVA_Coin, SalesRules.DrawPurchase(custST_Power, custST_Speed)));
         storeVA_Coin -= sold;
         Log.Debug($"Elevator:{Id} - Sell = {sold}");
         var paid = SalesRules.Pay(sold);

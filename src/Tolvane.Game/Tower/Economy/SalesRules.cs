@@ -21,11 +21,19 @@ public static class SalesRules
     public static double DrawPurchase(double power, double speed) =>
         ((power * PurchasePerPower) + (speed * PurchasePerSpeed)) * Device.Random.Range(0.95f, 1.05f);
 
+    /// <summary>
+    /// The most of a stock that can be sold now. A wallet at its ceiling would drop the payment, so what it has no room
+    /// for stays in stock until the player spends.
+    /// </summary>
+    public static double Sellable(double stock) => Math.Min(stock, StaticHelper.CoinRoom / PaidPerCoin);
+
     /// <summary>Pays a sale into the wallet, and tells what it brought in.</summary>
     public static double Pay(double sold)
     {
-        var paid = QZ_LazyUtils.CheckProfileX2() ? sold * BoostFactor : sold;
+        var paid = sold * PaidPerCoin;
         StaticHelper.AddOrReduceCoin(paid, notify: true);
         return paid;
     }
+
+    private static int PaidPerCoin => QZ_LazyUtils.CheckProfileX2() ? BoostFactor : 1;
 }

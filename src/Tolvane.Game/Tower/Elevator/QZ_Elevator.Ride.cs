@@ -108,7 +108,7 @@ public sealed partial class QZ_Elevator
             return;
         }
 
-        var amount = Math.Min(carrierCapacity, box.exist);
+        var amount = Math.Min(Math.Min(carrierCapacity, box.exist), StaticHelper.RoomAbove(totalLoad));
         Transfer(QZ_Formula.GetAreaLoadSkillScale() * (float)(amount / loadingSpeed), () =>
         {
             totalLoad += amount;

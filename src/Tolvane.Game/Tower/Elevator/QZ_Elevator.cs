@@ -130,19 +130,22 @@ public sealed partial class QZ_Elevator : Node
     /// <summary>Sets coins aside for a customer, so that no other buys them; 0 when there are none or nobody sells.</summary>
     public double Reserve(double most)
     {
-        var amount = cacheTalent is null || goRestart ? 0 : Math.Max(0, Math.Min(totalStorage - totalInLooting, most));
+        var amount = cacheTalent is null || goRestart
+            ? 0
+            : Math.Max(0, Math.Min(SalesRules.Sellable(totalStorage) - totalInLooting, most));
         totalInLooting += amount;
         return amount;
     }
 
-    /// <summary>Hands over what a customer reserved, and takes the payment.</summary>
+    /// <summary>Hands over what a customer reserved, and takes the payment; what the wallet has no room for stays.</summary>
     public void Sell(double reserved)
     {
         // The rounding of large sums must leave neither a debt nor a reservation beyond the stock.
-        totalStorage = Math.Max(0, totalStorage - reserved);
+        var sold = SalesRules.Sellable(reserved);
+        totalStorage = Math.Max(0, totalStorage - sold);
         totalInLooting = Math.Clamp(totalInLooting - reserved, 0, totalStorage);
         RefreshStorage();
-        AddCashIn(reserved);
+        AddCashIn(sold);
     }
 
     public void AddCashIn(double cash)

@@ -11,10 +11,11 @@ public sealed partial class QZ_StorageUpgrade
     private const double SpeedPerLevel = 0.01;
 
     /// <summary>The coins that the warehouse holds.</summary>
-    public static double CalculateCapacity(int lv) => Grown(2000, lv - 1) * QZ_Formula.GetTechFactor(QZ_HQTechId.StorageRooom);
+    public static double CalculateCapacity(int lv) =>
+        StaticHelper.CapCoins(Grown(2000, lv - 1) * QZ_Formula.GetTechFactor(QZ_HQTechId.StorageRooom));
 
     /// <summary>The coins that the elevator carries.</summary>
-    public static double CalculateCarrierCapacity(int lv) => Grown(1000, lv - 1);
+    public static double CalculateCarrierCapacity(int lv) => StaticHelper.CapCoins(Grown(1000, lv - 1));
 
     /// <summary>The lift speed that the popup shows; the elevator has a rule of its own.</summary>
     public static double CalculateSpeed(int lv) => (lv - 1) * SpeedPerLevel + 0.35;

@@ -181,6 +181,47 @@ public class SaveTests
         Assert.Equal(64, Stored()?.allTalents.Count);
     }
 
+    /// <summary>The largest double whose saved text, of 15 significant digits, reads back finite.</summary>
+    private const double LargestSaved = 1.79769313486231E+308;
+
+    [Theory]
+    [InlineData(nameof(UserProfile.userCoin), StaticHelper.MostCoins)]
+    [InlineData(nameof(UserProfile.totalWealth), StaticHelper.MostCoins)]
+    [InlineData(nameof(GameInvest.Coin_Floor), StaticHelper.MostCoins)]
+    [InlineData(nameof(GameInvest.Coin_Carrier), StaticHelper.MostCoins)]
+    [InlineData(nameof(GameInvest.Coin_Storage), StaticHelper.MostCoins)]
+    [InlineData(nameof(GameTalent.tipsPower), LargestSaved)]
+    [InlineData(nameof(UserProfile.totalSalesSoFar), LargestSaved)]
+    public void A_value_at_the_top_of_its_range_loads_again_and_one_past_it_is_never_saved(string field, double top)
+    {
+        using var host = ProfileHost.With(Profiles.LateGame());
+        var profile = SaveDataManager.GetProfile();
+        object owner = field switch
+        {
+            nameof(GameTalent.tipsPower) => profile.allTalents.Values.First(),
+            _ when field.StartsWith("Coin_", StringComparison.Ordinal) => profile.investmentMap[QZ_LazyUtils.ElevatorId(3)],
+            _ => profile,
+        };
+        var value = owner.GetType().GetField(field)!;
+        double Saved() => (double)value.GetValue(Stored() switch
+        {
+            null => null,
+            var stored when owner is GameTalent talent => stored.allTalents[talent.talentId],
+            var stored when owner is GameInvest post => stored.investmentMap[post.floorId],
+            var stored => stored,
+        })!;
+
+        value.SetValue(owner, top);
+        Assert.True(SaveDataManager.SaveNow());
+        Assert.Equal(top, Saved());
+
+        // A heap past the ceiling, or a number whose 15 digits round past the largest double, would be refused at the
+        // next start, and the company with it.
+        value.SetValue(owner, top == StaticHelper.MostCoins ? Math.BitIncrement(top) : double.MaxValue);
+        Assert.False(SaveDataManager.SaveNow());
+        Assert.Equal(top, Saved());
+    }
+
     [Fact]
     public void After_a_download_nothing_that_the_old_game_does_reaches_the_file()
     {

@@ -26,6 +26,52 @@ public class CoinAccountingTests
     }
 
     [Fact]
+    public void ACompanyAtTheCeilingKeepsEveryHeapWithinItAndLosesNothingAsItSellsRestartsAndQuits()
+    {
+        // Managers and warehouses whose powers and capacities no double holds, and coins in every kind of heap.
+        using var game = new GameDriver(new GameOptions
+        {
+            WaitsForHome = false,
+            Profile = () =>
+            {
+                var profile = Profiles.SmallTowers(areas: 2, floors: 2);
+                profile.allTalents.Values.ToList().ForEach(talent => (talent.level, talent.fusion) = (QZ_Formula.MAX_LEVEL, 500));
+                (profile.userCoin, profile.totalWealth) = (StaticHelper.MostCoins, StaticHelper.MostCoins);
+                foreach (var area in profile.unlockedBranch)
+                {
+                    profile.warehouseLevel[QZ_LazyUtils.WarehouseKey(area)] = QZ_Formula.MAX_LEVEL;
+                    var elevator = profile.investmentMap[QZ_LazyUtils.ElevatorId(area)];
+                    (elevator.Coin_Carrier, elevator.Coin_Storage) = (StaticHelper.MostCoins / 2, StaticHelper.MostCoins / 2);
+                }
+
+                return profile;
+            },
+        });
+        game.AwaitHome();
+
+        for (var round = 0; round < 3; round++)
+        {
+            game.Wait(30);
+            SaveDataManager.SaveNow();
+            var heaps = game.Profile.investmentMap.Values.SelectMany(post => new[] { post.Coin_Floor, post.Coin_Carrier, post.Coin_Storage });
+            Assert.All(heaps, heap => Assert.InRange(heap, 0, StaticHelper.MostCoins));
+            Assert.Equal(StaticHelper.MostCoins, game.Profile.userCoin);
+
+            var before = new Holdings(game);
+            game.Restart();
+            game.WaitUntil(() => DontDestroy.isReady);
+            Assert.Empty(before.LostBy(new(game)));
+        }
+
+        // Once the player spends, the counters sell what waited for room.
+        var stock = Holdings.CoinsUnderWay(game);
+        StaticHelper.AddOrReduceCoin(-StaticHelper.MostCoins, notify: true);
+        game.Wait(30);
+        Assert.True(game.Profile.userCoin > 0, "The counters sell nothing.");
+        Assert.True(Holdings.CoinsUnderWay(game) + game.Profile.userCoin >= stock, "Coins were lost on their way.");
+    }
+
+    [Fact]
     public void EveryCoinIsAccountedForAcrossAreaChangesAutosavesAndRestarts()
     {
         using var game = new GameDriver(new GameOptions { Profile = Company, WaitsForHome = false });
