@@ -28,8 +28,29 @@ public static class ProfileText
         var json = JsonText.Parse(text) as JsonObject ?? throw new FormatException("It is no JSON object.");
         var profile = new UserProfile();
         MyJsonConverter.JsonToClass(profile, json);
+        LowerCarsAndWarehouses(profile);
         RequirePlayable(profile);
         return profile;
+    }
+
+    /// <summary>
+    /// Brings the cars and warehouses down to the ceiling of coins. Earlier builds let those two heaps grow past it, and
+    /// a company saved by one must still load; what lies above the ceiling could never be sold into a full wallet. A heap
+    /// whose saved text would read back endless is left for the checks to refuse, since no build could read it again.
+    /// </summary>
+    private static void LowerCarsAndWarehouses(UserProfile profile)
+    {
+        foreach (var post in profile.investmentMap.Values)
+        {
+            if (post is not null)
+            {
+                post.Coin_Carrier = Lowered(post.Coin_Carrier);
+                post.Coin_Storage = Lowered(post.Coin_Storage);
+            }
+        }
+
+        static double Lowered(double heap) =>
+            heap > StaticHelper.MostCoins && ProfileValues.ReadsBackFinite(heap) ? StaticHelper.MostCoins : heap;
     }
 
     /// <exception cref="FormatException">

@@ -118,7 +118,8 @@ internal static class ProfileValues
         _ => throw new ArgumentOutOfRangeException(nameof(countDown), countDown.Kind, "A countdown of no known kind."),
     };
 
-    private static bool ReadsBackFinite(double value) =>
+    /// <summary>Whether the number's saved text, of 15 significant digits, reads back as a finite number.</summary>
+    internal static bool ReadsBackFinite(double value) =>
         double.IsFinite(double.Parse(JsonCoercion.Invariant.TextOf(value), CultureInfo.InvariantCulture));
 
     private static string? Outside(string name, long value, long least, long most) =>

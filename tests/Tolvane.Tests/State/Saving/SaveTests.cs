@@ -222,6 +222,28 @@ public class SaveTests
         Assert.Equal(top, Saved());
     }
 
+    /// <summary>
+    /// Earlier builds let a car and a warehouse grow past the ceiling; such a company loads with them at the ceiling,
+    /// rather than being set aside for a new game.
+    /// </summary>
+    [Fact]
+    public void A_car_and_a_warehouse_that_an_earlier_build_piled_past_the_ceiling_load_at_the_ceiling()
+    {
+        using var host = new ProfileHost();
+        var company = Profiles.LateGame();
+        var elevator = company.investmentMap[QZ_LazyUtils.ElevatorId(1)];
+        (elevator.Coin_Carrier, elevator.Coin_Storage) = (2e300, 1.5e308);
+        var text = Encoding.UTF8.GetBytes(ProfileText.Write(company));
+        File.WriteAllBytes(SaveFile, new SaveCipher(GameSettings.ProfilePassword).Encrypt(text));
+
+        SaveDataManager.LoadUserProfile_Locally();
+
+        Assert.False(SaveDataManager.WasProfileSetAside);
+        var loaded = SaveDataManager.GetProfile().investmentMap[QZ_LazyUtils.ElevatorId(1)];
+        Assert.Equal((1e300, 1e300), (loaded.Coin_Carrier, loaded.Coin_Storage));
+        Assert.Equal(64, SaveDataManager.GetProfile().allTalents.Count);
+    }
+
     [Fact]
     public void After_a_download_nothing_that_the_old_game_does_reaches_the_file()
     {
