@@ -18,9 +18,12 @@ internal static class ProfileConsistency
     private static readonly QZ_CountDownId[] MarksOfThePast =
         [.. CountDowns.Holding(CountDownKind.Stamp), .. CountDowns.Holding(CountDownKind.DayMark)];
 
-    /// <summary>The first contradiction, said in a few words; null when the parts agree.</summary>
-    public static string? FindContradiction(UserProfile profile) =>
-        FloorWithoutRecord(profile) ?? AreaNotHeld(profile) ?? ManagerWithoutPost(profile) ?? MomentAhead(profile);
+    /// <summary>
+    /// The first contradiction, said in a few words; null when the parts agree. A profile read from a file is given the
+    /// moment that the file was written, by the device's clock then, which the marks of its play cannot lie far beyond.
+    /// </summary>
+    public static string? FindContradiction(UserProfile profile, DateTime? writtenAt = null) =>
+        FloorWithoutRecord(profile) ?? AreaNotHeld(profile) ?? ManagerWithoutPost(profile) ?? MomentAhead(profile, writtenAt);
 
     // The count of an area's floors and their records are written together when a floor is built.
     private static string? FloorWithoutRecord(UserProfile profile)
@@ -72,36 +75,38 @@ internal static class ProfileConsistency
     }
 
     // Every game marks its presence from its first start; a profile that tells no presence has nothing to contradict.
-    private static string? MomentAhead(UserProfile profile)
+    private static string? MomentAhead(UserProfile profile, DateTime? writtenAt)
     {
         if (TimeAway.LastPresence(profile.userCountDown) == 0)
         {
             return null;
         }
 
-        var latest = (LastPlayed(profile) + ClockRoom).Ticks;
+        var latest = (LastPlayed(profile, writtenAt) + ClockRoom).Ticks;
         foreach (var key in MarksOfThePast)
         {
             if (profile.userCountDown.TryGetValue((int)key, out var ticks) && ticks > latest)
             {
-                return $"{key} at {Moment(ticks)}, after the last play at {Moment(LastPlayed(profile).Ticks)}";
+                return $"{key} at {Moment(ticks)}, after the last play at {Moment(LastPlayed(profile, writtenAt).Ticks)}";
             }
         }
 
         var used = profile.allTalents.Values.FirstOrDefault(talent => talent.skillUsedTime > latest);
         return used is null
             ? null
-            : $"the skill of talent {used.talentId} used at {Moment(used.skillUsedTime)}, after the last play at {Moment(LastPlayed(profile).Ticks)}";
+            : $"the skill of talent {used.talentId} used at {Moment(used.skillUsedTime)}, after the last play at {Moment(LastPlayed(profile, writtenAt).Ticks)}";
     }
 
     /// <summary>
-    /// The latest that the profile can have been played: its last presence, or the present where that is later, since
-    /// the presence is marked only once the time away has been looked at.
+    /// The latest that the profile can have been played: its last presence, the present, or the moment that its file was
+    /// written, whichever is latest. The presence is marked only once the time away has been looked at, so a start's new
+    /// day may be saved past it, and the clock may have been set back since that save.
     /// </summary>
-    private static DateTime LastPlayed(UserProfile profile)
+    private static DateTime LastPlayed(UserProfile profile, DateTime? writtenAt)
     {
         var present = Math.Max(Device.Clock.GetUtcNow().UtcTicks, QZ_TimeUtils.NowUTC().Ticks);
-        return new(Math.Max(present, TimeAway.LastPresence(profile.userCountDown)), DateTimeKind.Utc);
+        var written = writtenAt?.ToUniversalTime().Ticks ?? 0;
+        return new(Math.Max(Math.Max(present, written), TimeAway.LastPresence(profile.userCountDown)), DateTimeKind.Utc);
     }
 
     private static string Moment(long ticks) =>

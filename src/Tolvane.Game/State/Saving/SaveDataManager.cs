@@ -164,7 +164,9 @@ public sealed partial class SaveDataManager : Component
         try
         {
             var bytes = new SaveFileStore(SaveFilePath(), password, MostProfileBytes).Load(ProfileFile);
-            return bytes is null ? null : ProfileText.Read(Encoding.UTF8.GetString(bytes));
+            return bytes is null
+                ? null
+                : ProfileText.Read(Encoding.UTF8.GetString(bytes), File.GetLastWriteTimeUtc(SaveFilePath() + ProfileFile));
         }
         catch (Exception error)
         {

@@ -4,8 +4,14 @@ public class ConsistencyTests
 {
     private static UserProfile Stored() => SaveDataManager.LoadUserProfile_Locally_Password(GameSettings.ProfilePassword)!;
 
-    [Fact]
-    public void A_company_saved_at_a_start_after_weeks_away_loads_again_though_its_new_day_is_past_its_last_presence()
+    /// <summary>
+    /// The file's time is the device clock's when the save was written; the test's clock is its own, so the file is
+    /// given that time as a device would have written it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-20)]
+    public void A_company_saved_at_a_start_after_weeks_away_loads_again_though_its_new_day_is_past_its_last_presence(int clockSetByDays)
     {
         using var game = new GameDriver(Profiles.LateGame);
         game.Wait(5);
@@ -15,7 +21,8 @@ public class ConsistencyTests
         game.WaitUntil(() => Stored().userCountDown[(int)QZ_CountDownId.LastLoginDay] > game.Clock.Now.AddDays(-1).UtcTicks, 5);
         var saved = Stored().userCountDown;
         Assert.True(saved[(int)QZ_CountDownId.LastLoginDay] - TimeAway.LastPresence(saved) > ProfileConsistency.ClockRoom.Ticks);
-        game.Restart(inOrder: false);
+        File.SetLastWriteTimeUtc(Path.Combine(Device.DataFolder, SaveDataManager.ProfileFile), game.Clock.Now.UtcDateTime);
+        game.Restart(TimeSpan.FromDays(clockSetByDays), inOrder: false);
 
         Assert.False(SaveDataManager.WasProfileSetAside);
         Assert.Equal(70, QZ_LazyUtils.GetTotalFloor());
