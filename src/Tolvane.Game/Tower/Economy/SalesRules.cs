@@ -23,9 +23,11 @@ public static class SalesRules
 
     /// <summary>
     /// The most of a stock that can be sold now. A wallet at its ceiling would drop the payment, so what it has no room
-    /// for stays in stock until the player spends.
+    /// for stays in stock until the player spends. A stake out in a trade is the player's own and comes back to the
+    /// wallet, so the room for it is kept.
     /// </summary>
-    public static double Sellable(double stock) => Math.Min(stock, StaticHelper.CoinRoom / PaidPerCoin);
+    public static double Sellable(double stock) =>
+        Math.Min(stock, Math.Max(0, StaticHelper.CoinRoom - (QZ_StockExchange.Trading?.betTotal ?? 0)) / PaidPerCoin);
 
     /// <summary>Pays a sale into the wallet, and tells what it brought in.</summary>
     public static double Pay(double sold)

@@ -159,6 +159,34 @@ public class TradeTests
         Assert.Matches(@"^-[\d.]{1,6}a[ab]$", screen.pnLLabel.Text);
     }
 
+    [Fact]
+    public void AStakeTakenFromAFullWalletComesBackThoughTheCountersSellMeanwhile()
+    {
+        // Counters that sell without end, and warehouses that hold more than the wallet has room for.
+        using var game = new GameDriver(() =>
+        {
+            var profile = Profiles.SmallTowers(areas: 2, floors: 2);
+            profile.allTalents.Values.ToList().ForEach(talent => (talent.level, talent.fusion) = (QZ_Formula.MAX_LEVEL, 500));
+            (profile.userCoin, profile.totalWealth) = (StaticHelper.MostCoins, StaticHelper.MostCoins);
+            foreach (var area in profile.unlockedBranch)
+            {
+                profile.warehouseLevel[QZ_LazyUtils.WarehouseKey(area)] = QZ_Formula.MAX_LEVEL;
+                profile.investmentMap[QZ_LazyUtils.ElevatorId(area)].Coin_Storage = StaticHelper.MostCoins / 2;
+            }
+
+            return profile;
+        });
+        var screen = game.GoToStocks();
+        var before = game.Profile.userCoin + Holdings.CoinsUnderWay(game);
+
+        // A sale at a price above the market gains from the start, so the whole stake is paid back.
+        screen.OnConfirmTrade("", StaticHelper.MostCoins / 10, TradeRules.Sell, screen.chartFeed.lastPrice * 1.12f);
+        game.AwaitTradeEnd();
+
+        Assert.Equal(StaticHelper.MostCoins, game.Profile.userCoin);
+        Assert.True(game.Profile.userCoin + Holdings.CoinsUnderWay(game) >= before * (1 - 1e-12), "The stake was lost.");
+    }
+
     private static GameDriver Start(double coins) => new(() =>
     {
         var profile = Profiles.PastTutorial();
