@@ -116,6 +116,44 @@ public static class Profiles
         return profile;
     }
 
+    /// <summary>
+    /// A company that has reached the ceiling of coins: <see cref="FullyStaffed"/> with its wallet, total and every sales
+    /// box, car and warehouse full, its managers spread from level 1600 to the highest level, its warehouses at the top
+    /// of their capacity or at the highest level, and gems to spend.
+    /// </summary>
+    public static UserProfile AtTheCeiling()
+    {
+        var profile = FullyStaffed();
+        (profile.userCoin, profile.totalWealth, profile.userGem) = (StaticHelper.MostCoins, StaticHelper.MostCoins, 5000);
+        var managers = profile.allTalents.Values.OrderBy(talent => talent.talentId).ToList();
+        foreach (var (index, talent) in managers.Index())
+        {
+            talent.level = index == managers.Count - 1
+                ? QZ_Formula.MAX_LEVEL
+                : 1600 + (index * (QZ_Formula.MAX_LEVEL - 1600) / (managers.Count - 1));
+        }
+
+        foreach (var (index, area) in QZ_LazyUtils.Areas.Index())
+        {
+            // The capacity reaches the ceiling a little below level 3760; the level itself goes on to the highest.
+            profile.warehouseLevel[QZ_LazyUtils.WarehouseKey(area)] = index % 2 == 0 ? QZ_Formula.MAX_LEVEL : 3760;
+        }
+
+        foreach (var post in profile.investmentMap.Values)
+        {
+            if (QZ_LazyUtils.IsElevatorId(post.floorId))
+            {
+                (post.Coin_Carrier, post.Coin_Storage) = (StaticHelper.MostCoins, StaticHelper.MostCoins);
+            }
+            else
+            {
+                post.Coin_Floor = StaticHelper.MostCoins;
+            }
+        }
+
+        return profile;
+    }
+
     /// <summary>Gives the profile a talent and puts it in charge of a floor or an elevator that the profile owns.</summary>
     public static GameTalent Assign(UserProfile profile, GameTalent talent, int post)
     {

@@ -19,6 +19,7 @@ internal sealed record MonkeyStart(int Seed, string Name, Func<UserProfile>? Pro
         3 => new(seed, "small team", Profiles.SmallTeam),
         4 => new(seed, "growing company", GrowingCompany),
         _ when seed % 4 == 0 => new(seed, "tycoon", Tycoon),
+        _ when seed % 4 == 3 => new(seed, "at the ceiling", Profiles.AtTheCeiling),
         _ => new(seed, "late game", Profiles.LateGame),
     };
 
