@@ -17,6 +17,8 @@ internal static unsafe partial class UnixFiles
     public const int Denied = 13;
     public const int NotAFolder = 20;
     public const int InvalidArgument = 22;
+    public const int NoRoom = 28;
+    public const int ReadOnlyDisk = 30;
 
     // For a lock.
     public const int SharedLock = 1;
@@ -48,6 +50,8 @@ internal static unsafe partial class UnixFiles
     public static int NotSupported => OperatingSystem.IsLinux() ? 95 : 45;
 
     public static int NoSuchCall => OperatingSystem.IsLinux() ? 38 : 78;
+
+    public static int QuotaUsed => OperatingSystem.IsLinux() ? 122 : 69;
 
     /// <summary>
     /// How many of the ways to look at a file, newest first, act as refused: a test sets it to see what a machine gets

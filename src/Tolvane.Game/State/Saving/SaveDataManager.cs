@@ -51,6 +51,12 @@ public sealed partial class SaveDataManager : Component
     /// </summary>
     public static string? FolderInTheWay { get; private set; }
 
+    /// <summary>Why the last save failed; null when it reached the disk, or none has been tried.</summary>
+    public static SaveFailure? LastFailure { get; private set; }
+
+    /// <summary>What the last failed save reported, for the log and the terminal; null when it reached the disk.</summary>
+    public static string? LastFailureReason { get; private set; }
+
     private static SaveDataManager Existing => instance ?? throw new InvalidOperationException("The main scene has not started.");
 
     public static SaveDataManager? GetInstance() => instance;
@@ -210,7 +216,7 @@ public sealed partial class SaveDataManager : Component
         try
         {
             Write(profile, GameSettings.ProfilePassword, SaveFilePath());
-            FolderInTheWay = null;
+            (FolderInTheWay, LastFailure, LastFailureReason) = (null, null, null);
             return true;
         }
         catch (Exception error)
@@ -218,10 +224,21 @@ public sealed partial class SaveDataManager : Component
             // The save there now is another game's, and this one must never replace it.
             IsSavingBlocked |= error is FolderTakenException;
             FolderInTheWay = (error as FolderInTheWayException)?.Name;
+            (LastFailure, LastFailureReason) = (CauseOf(error), error.Message);
             Log.Error($"The game could not be saved: {error.Message}");
             return false;
         }
     }
+
+    /// <summary>The one check that refuses a company throws a format error; nothing else in a write does.</summary>
+    private static SaveFailure CauseOf(Exception error) => error switch
+    {
+        FormatException => SaveFailure.CompanyRefused,
+        FolderInTheWayException => SaveFailure.FolderInTheWay,
+        _ when error.IsNoRoom() => SaveFailure.NoRoom,
+        _ when error.IsWritingRefused() => SaveFailure.WritingRefused,
+        _ => SaveFailure.DiskFault,
+    };
 
     private static void Write(UserProfile profile, string password, string folder)
     {

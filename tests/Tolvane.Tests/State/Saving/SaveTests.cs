@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tolvane.Desktop;
 
 namespace Tolvane.Tests.State;
 
@@ -168,6 +169,87 @@ public class SaveTests
         Directory.Delete(game.DataFolder, recursive: true);
         game.Restart();
         Assert.Equal(2, QZ_LazyUtils.GetTotalFloor());
+    }
+
+    public static TheoryData<string, string> Causes => new()
+    {
+        { "no room", "The disk is full. Free some space on it, and the game saves again." },
+        {
+            "writing refused",
+            "The game may not write in its data folder. Give your user the right to write there, and the game saves again."
+        },
+        { "disk fault", "The disk reported an error while writing. The game will try again soon." },
+        {
+            "folder in the way",
+            "savedGames.tmp in the data folder is a folder where the game writes your save. Move it away or delete it, and the game saves again."
+        },
+        {
+            "company refused",
+            "The game refused to save your company, which is a fault in the game, not yours. Your last good save is kept. Please report this to us."
+        },
+    };
+
+    /// <summary>
+    /// Each cause of a failed save is told with what the player can do, since only a fault of the disk passes by itself.
+    /// The full disk's error is the system's own, from a device that is always full.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Causes))]
+    public void A_failed_save_tells_its_own_cause(string cause, string told)
+    {
+        Assert.SkipWhen(cause == "no room" && !File.Exists("/dev/full"), "This system has no device that is always full.");
+        using var game = new GameDriver(Profiles.SmallTeam);
+        IFolderLock? failing = cause switch
+        {
+            "no room" => new FailingLock(() =>
+            {
+                using var full = File.OpenHandle("/dev/full", FileMode.Open, FileAccess.Write);
+                RandomAccess.Write(full, "x"u8, fileOffset: 0);
+            }),
+            "writing refused" => new FailingLock(() => throw new UnauthorizedAccessException("Access to the path is denied.")),
+            "disk fault" => new FailingLock(() => throw new IOException("Input/output error", 5)),
+            _ => null,
+        };
+        if (failing is not null)
+        {
+            Device.Install(Device.Services with { FolderLock = failing });
+        }
+        else if (cause == "folder in the way")
+        {
+            FolderHolding(SaveFile + ".tmp");
+        }
+        else
+        {
+            SaveDataManager.GetProfile().unlockedBranch.Add(6);
+        }
+
+        SaveDataManager.SaveUserProfile_Locally();
+        game.Wait(1.5);
+
+        Assert.Equal(("Your game could not be saved", told), (game.The<JX_TopNotice>().title.Text, game.The<JX_TopNotice>().desc.Text));
+    }
+
+    [Fact]
+    public void A_quit_after_a_failed_save_says_so_and_one_after_a_good_save_is_in_order()
+    {
+        using var host = ProfileHost.With();
+        var obstacle = FolderHolding(SaveFile + ".tmp");
+        host.Quit();
+        QuitReport.Tell();
+        Assert.Equal(
+            $"Quit with the last save failed, so the game on disk is the one last saved: {SaveFile}.tmp is a folder where the game writes a file. Move it away or delete it.",
+            host.Log.Lines.Last());
+
+        obstacle.Delete(recursive: true);
+        Assert.True(SaveDataManager.SaveNow());
+        QuitReport.Tell();
+        Assert.Equal("Quit in order.", host.Log.Lines.Last());
+    }
+
+    /// <summary>A folder lock whose every hold fails as given, as the disk beneath it would.</summary>
+    private sealed class FailingLock(Action fault) : IFolderLock
+    {
+        public void Hold() => fault();
     }
 
     [Fact]
