@@ -19,6 +19,14 @@ public sealed partial class SaveDataManager : Component
 
     private const float SaveDelay = 1;
 
+    private const string ReplacedReason = "replaced";
+
+    /// <summary>
+    /// The companies that the last downloads replaced: enough to go back past a download or two that were tried, and
+    /// few enough that the copies, each as large as a save, never crowd out the save itself.
+    /// </summary>
+    private const int KeptReplacedProfiles = 3;
+
     public static SaveDataManager? instance;
     /// <summary>Those who hold state of their own, and write it into the profile when that is about to be stored.</summary>
     public static readonly List<Action> subscribeGather = [];
@@ -122,8 +130,16 @@ public sealed partial class SaveDataManager : Component
     /// </summary>
     public static bool AdoptDownload(UserProfile profile)
     {
-        if (IsSavingBlocked || !SaveNow() || KeepReplacedProfile() is null || !TryWrite(profile))
+        if (IsSavingBlocked || !SaveNow() || KeepReplacedProfile() is not { } kept)
         {
+            return false;
+        }
+
+        if (!TryWrite(profile))
+        {
+            // The company stays the live one and its save stays in place, so the copy would only take room that its
+            // next save may need.
+            DropReplacedProfile(kept);
             return false;
         }
 
@@ -199,8 +215,8 @@ public sealed partial class SaveDataManager : Component
     {
         try
         {
-            var kept = new SaveFileStore(SaveFilePath(), GameSettings.ProfilePassword, MostProfileBytes).KeepCopy(ProfileFile, "replaced")
-                ?? throw new FileNotFoundException("The saved company has gone.");
+            var kept = new SaveFileStore(SaveFilePath(), GameSettings.ProfilePassword, MostProfileBytes)
+                .KeepCopy(ProfileFile, ReplacedReason, KeptReplacedProfiles) ?? throw new FileNotFoundException("The saved company has gone.");
             Log.Info($"The company that the download replaces is kept as {kept}.");
             return kept;
         }
@@ -208,6 +224,19 @@ public sealed partial class SaveDataManager : Component
         {
             Log.Error($"The company that the download would replace could not be kept, so the download is not saved: {error.Message}");
             return null;
+        }
+    }
+
+    private static void DropReplacedProfile(string kept)
+    {
+        try
+        {
+            File.Delete(SaveFilePath() + kept);
+            Log.Info($"The download was not saved, so the copy {kept} is removed.");
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Warning($"The copy {kept} of a download that was not saved could not be removed: {error.Message}");
         }
     }
 

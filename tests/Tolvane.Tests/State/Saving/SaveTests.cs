@@ -339,6 +339,56 @@ public class SaveTests
         Assert.Equal(ProfileText.Write(Profiles.LateGame()), ProfileText.Write(Stored()!));
     }
 
+    /// <summary>The copy of the company that a download would replace goes when the download is not saved after all.</summary>
+    [Fact]
+    public void A_download_that_is_not_saved_leaves_no_copy_behind()
+    {
+        using var host = ProfileHost.With();
+        var refused = Profiles.LateGame();
+        refused.unlockedBranch.Add(6);
+
+        Assert.False(SaveDataManager.AdoptDownload(refused));
+
+        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(host.DataFolder, "savedGames*"));
+        Assert.Equal(100, Stored()?.userCoin);
+        Assert.Contains("The download was not saved, so the copy savedGames.replaced-20300304-090000 is removed.", host.Log.Lines);
+    }
+
+    /// <summary>
+    /// Downloads on later starts keep the newest three companies that they replaced: a second copy within a second has
+    /// a name of its own, and the copy just made stays though a clock set back dates it before the others.
+    /// </summary>
+    [Fact]
+    public void Only_the_companies_that_the_newest_three_downloads_replaced_are_kept()
+    {
+        var folder = Directory.CreateTempSubdirectory("tolvane-downloads-").FullName;
+        try
+        {
+            var kept = new List<string[]>();
+            foreach (var minute in (int[])[1, 2, 3, 3, 0])
+            {
+                var start = new HeadlessOptions().StartTime.AddMinutes(minute);
+                using var host = ProfileHost.With(options: new() { DataFolder = folder, StartTime = start });
+                Assert.True(SaveDataManager.AdoptDownload(Profiles.LateGame()));
+                kept.Add([.. Directory.GetFileSystemEntries(folder, "savedGames.replaced-*").Select(Path.GetFileName).Order()!]);
+            }
+
+            Assert.Equal(
+                [
+                    ["savedGames.replaced-20300304-090100"],
+                    ["savedGames.replaced-20300304-090100", "savedGames.replaced-20300304-090200"],
+                    ["savedGames.replaced-20300304-090100", "savedGames.replaced-20300304-090200", "savedGames.replaced-20300304-090300"],
+                    ["savedGames.replaced-20300304-090200", "savedGames.replaced-20300304-090300", "savedGames.replaced-20300304-090300-2"],
+                    ["savedGames.replaced-20300304-090000", "savedGames.replaced-20300304-090300", "savedGames.replaced-20300304-090300-2"],
+                ],
+                kept);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("empty")]
     [InlineData("truncated")]
