@@ -83,6 +83,12 @@ public static class GuardedFile
         }
     }
 
+    /// <summary>Whether anything at all stands at the path itself: a file, a folder or a link, even one that leads nowhere.</summary>
+    /// <exception cref="IOException">The path cannot be looked at.</exception>
+    public static bool IsTaken(string path) => FileStatus.IsKnown
+        ? FileStatus.OfPath(path) is not null
+        : Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
     /// <summary>
     /// A new file, made by this call alone: a stale one is removed first, removing a link rather than what it leads to,
     /// and the making fails rather than follow a link or open a file that appears meanwhile.

@@ -65,12 +65,15 @@ public sealed class SaveFileStore(string folder, string password, int mostBytes)
         return free;
     }
 
-    /// <summary>The entry's name, the reason and the time, with a number added where a file has that name already.</summary>
+    /// <summary>
+    /// The entry's name, the reason and the time, with a number added where anything has that name already, a folder
+    /// that a move would fail on or put the entry into, say.
+    /// </summary>
     private string FreeName(string name, string reason)
     {
         var dated = string.Create(CultureInfo.InvariantCulture, $"{name}.{reason}-{Device.Clock.GetUtcNow():yyyyMMdd-HHmmss}");
         var free = dated;
-        for (var copy = 2; File.Exists(PathOf(free)); copy++)
+        for (var copy = 2; GuardedFile.IsTaken(PathOf(free)); copy++)
         {
             free = $"{dated}-{copy}";
         }

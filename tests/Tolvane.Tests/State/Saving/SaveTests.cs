@@ -441,9 +441,9 @@ public class SaveTests
     [Fact]
     public void An_unreadable_file_that_cannot_be_moved_is_never_saved_over()
     {
-        using var host = new ProfileHost();
+        using var deep = new DeepFolder("savedGames");
+        using var host = new ProfileHost(new() { DataFolder = deep.Location });
         File.WriteAllText(SaveFile, "damaged");
-        Directory.CreateDirectory(SaveFile + ".unreadable-20300304-090000");
 
         StartUp(host);
         Assert.False(SaveDataManager.AdoptDownload(Profiles.LateGame()));
@@ -452,6 +452,44 @@ public class SaveTests
         Assert.True(SaveDataManager.IsSavingBlocked);
         Assert.False(SaveDataManager.WasProfileSetAside);
         Assert.Equal("damaged", File.ReadAllText(SaveFile));
+        Assert.Contains(host.Log.Errors, line => line.StartsWith("The unreadable saved game could not be moved aside", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, string> TakenDatedNames => new(
+        from step in (string[])["set aside", "kept at a download"]
+        from planted in (string[])["a folder", "a link that leads nowhere"]
+        select (step, planted));
+
+    /// <summary>A dated name that anything at all has taken already is passed over for the next, which leaves it be.</summary>
+    [Theory]
+    [MemberData(nameof(TakenDatedNames))]
+    public void A_dated_name_that_something_has_taken_is_passed_over(string step, string planted)
+    {
+        using var host = step == "set aside" ? new ProfileHost() : ProfileHost.With();
+        var taken = SaveFile + (step == "set aside" ? ".unreadable" : ".replaced") + "-20300304-090000";
+        if (planted == "a folder")
+        {
+            FolderHolding(taken);
+        }
+        else
+        {
+            File.CreateSymbolicLink(taken, Path.Combine(host.DataFolder, "nowhere"));
+        }
+
+        if (step == "set aside")
+        {
+            File.WriteAllText(SaveFile, "damaged");
+            StartUp(host);
+            Assert.Equal(Path.GetFileName(taken) + "-2", SaveDataManager.SetAsideFile);
+        }
+        else
+        {
+            Assert.True(SaveDataManager.AdoptDownload(Profiles.LateGame()));
+        }
+
+        Assert.True(File.Exists(taken + "-2"));
+        Assert.Equal(planted == "a folder", File.Exists(Path.Combine(taken, "a note")));
+        Assert.Equal(planted == "a folder" ? null : Path.Combine(host.DataFolder, "nowhere"), new FileInfo(taken).LinkTarget);
     }
 
     [Fact]
