@@ -30,7 +30,8 @@ internal static unsafe partial class UnixFiles
     private const int LinuxEmptyPath = 0x1000;
     private const uint LinuxBasicFacts = 0x7FF;
 
-    // Found once, so that a missing way is not tried again for every file.
+    // A missing call is found once, so that it is not tried again for every file. A refused one is asked again each
+    // time, since a sandbox may refuse it for one file and allow it for the next.
     private static bool _newWayMissing;
     private static bool _plainWayMissing;
 
@@ -58,6 +59,12 @@ internal static unsafe partial class UnixFiles
     /// whose kernel, sandbox or C library lacks them. Linux has three ways and macOS one.
     /// </summary>
     internal static int RefusedWays { get; set; }
+
+    /// <summary>
+    /// The error that the newest way gives while <see cref="RefusedWays"/> refuses it: a missing call, or the refusal of
+    /// a sandbox that forbids it.
+    /// </summary>
+    internal static int RefusedWith { get; set; } = NoSuchCall;
 
     /// <summary>What the system knows of the file at the path itself, not of what a link there leads to.</summary>
     /// <returns>0, or the error number.</returns>
@@ -94,24 +101,26 @@ internal static unsafe partial class UnixFiles
     private static int LinuxStatus(int folder, string path, int flags, out FileStatus status)
     {
         status = default;
-        if (RefusedWays < 1 && !_newWayMissing)
+        if (!_newWayMissing)
         {
             try
             {
                 StatxRecord record;
-                if (NewStatus(folder, path, flags, LinuxBasicFacts, &record) == 0)
+                var isRefused = RefusedWays >= 1;
+                if (!isRefused && NewStatus(folder, path, flags, LinuxBasicFacts, &record) == 0)
                 {
                     status = record.Status;
                     return 0;
                 }
 
-                var error = Marshal.GetLastPInvokeError();
+                var error = isRefused ? RefusedWith : Marshal.GetLastPInvokeError();
                 if (error != NoSuchCall && error != NotPermitted && error != Denied)
                 {
                     return error;
                 }
 
-                _newWayMissing = error == NoSuchCall;
+                // A refusal that a test makes up tells nothing of this machine.
+                _newWayMissing = error == NoSuchCall && !isRefused;
             }
             catch (EntryPointNotFoundException)
             {
