@@ -174,10 +174,7 @@ public class SaveTests
     public static TheoryData<string, string> Causes => new()
     {
         { "no room", "The disk is full. Free some space on it, and the game saves again." },
-        {
-            "writing refused",
-            "The game may not write in its data folder. Give your user the right to write there, and the game saves again."
-        },
+        { "writing refused", "The game may not write in its data folder. Let your user write there, and the game saves again." },
         { "disk fault", "The disk reported an error while writing. The game will try again soon." },
         {
             "folder in the way",
