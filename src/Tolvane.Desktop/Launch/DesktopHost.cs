@@ -42,7 +42,7 @@ internal static class DesktopHost
 
         stage.Quit();
         DisplayLoss.HasQuit();
-        Log.Info("Quit in order.");
+        QuitReport.Tell();
     }
 
     private static void InstallServices(DesktopOptions options, Settings settings, FolderClaim claim)

@@ -88,23 +88,17 @@ public sealed class FolderCloud(string folder) : ICloudSaves
     private byte[] ReadFile(string name)
     {
         var path = PathOf(name);
-        if (FolderInTheWayException.IsAt(path))
-        {
-            throw new FolderInTheWayException(path);
-        }
-
         try
         {
             return GuardedFile.Read(path, MostBytes) ?? throw new FileNotFoundException(null, path);
         }
-        catch (UnfitFileException error)
+        catch (FolderFoundException error) when (!error.IsLinked)
         {
-            Log.Warning(error.Message);
-            return [];
+            throw new FolderInTheWayException(path);
         }
-        catch (UnauthorizedAccessException error) when (Directory.Exists(path))
+        catch (Exception error) when (error is UnfitFileException or FolderFoundException)
         {
-            // A link to a folder, which an upload replaces with a file of its own.
+            // A link to a folder too, which an upload replaces with a file of its own.
             Log.Warning(error.Message);
             return [];
         }

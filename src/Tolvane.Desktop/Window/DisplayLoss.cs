@@ -52,7 +52,7 @@ internal static unsafe class DisplayLoss
             {
                 Log.Warning("The display has gone away, so the game quits.");
                 quit!();
-                Log.Info("Quit in order.");
+                QuitReport.Tell();
                 Environment.Exit(0);
             }
             catch (Exception error)

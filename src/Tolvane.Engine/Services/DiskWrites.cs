@@ -74,6 +74,7 @@ internal static class DiskWrites
             ? error
             : null;
 
+    /// <summary>With the error number as its code, as the runtime's own failures carry it, so that a full disk shows.</summary>
     private static IOException Failure(string path, string step, int error) =>
-        new($"{path} could not be {step}: {Marshal.GetPInvokeErrorMessage(error)}");
+        new($"{path} could not be {step}: {Marshal.GetPInvokeErrorMessage(error)}", error);
 }

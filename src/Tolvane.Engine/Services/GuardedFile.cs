@@ -13,6 +13,7 @@ namespace Tolvane.Engine;
 public static class GuardedFile
 {
     /// <summary>The whole file; null only when there is none.</summary>
+    /// <exception cref="FolderFoundException">It is a folder, or a link to one.</exception>
     /// <exception cref="UnfitFileException">It is no regular file, or it is longer than <paramref name="mostBytes"/>.</exception>
     /// <exception cref="IOException">It cannot be read.</exception>
     public static byte[]? Read(string path, int mostBytes)
@@ -82,6 +83,12 @@ public static class GuardedFile
         }
     }
 
+    /// <summary>Whether anything at all stands at the path itself: a file, a folder or a link, even one that leads nowhere.</summary>
+    /// <exception cref="IOException">The path cannot be looked at.</exception>
+    public static bool IsTaken(string path) => FileStatus.IsKnown
+        ? FileStatus.OfPath(path) is not null
+        : Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
     /// <summary>
     /// A new file, made by this call alone: a stale one is removed first, removing a link rather than what it leads to,
     /// and the making fails rather than follow a link or open a file that appears meanwhile.
@@ -96,8 +103,15 @@ public static class GuardedFile
     {
         if (OperatingSystem.IsWindows())
         {
-            // Windows opens without waiting, and a pipe or a device shows as a file that cannot seek.
-            return File.OpenHandle(path, FileMode.Open, forAppending ? FileAccess.Write : FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            // Windows opens without waiting, and a pipe or a device shows as a file that cannot seek. A folder it refuses.
+            try
+            {
+                return File.OpenHandle(path, FileMode.Open, forAppending ? FileAccess.Write : FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            }
+            catch (UnauthorizedAccessException) when (Directory.Exists(path))
+            {
+                throw new FolderFoundException(path, isLinked: !FolderInTheWayException.IsAt(path));
+            }
         }
 
         var flags = UnixFiles.NonBlocking | UnixFiles.NoTerminal | UnixFiles.CloseOnRun |
@@ -132,7 +146,7 @@ public static class GuardedFile
     }
 
     /// <summary>Whether it is a regular file. One whose kind cannot be told is never taken for one.</summary>
-    /// <exception cref="UnauthorizedAccessException">It is a folder, which the runtime would not have opened either.</exception>
+    /// <exception cref="FolderFoundException">It is a folder, which the runtime would not have opened either.</exception>
     /// <exception cref="IOException">Its kind cannot be told.</exception>
     private static bool IsRegular(string path, SafeFileHandle handle, FileStream stream)
     {
@@ -143,7 +157,7 @@ public static class GuardedFile
         }
 
         var status = FileStatus.OfHandle(handle, path);
-        return status.IsFolder ? throw new UnauthorizedAccessException($"{path} is a folder.") : status.IsRegular;
+        return status.IsFolder ? throw new FolderFoundException(path, isLinked: !FolderInTheWayException.IsAt(path)) : status.IsRegular;
     }
 
     internal static string SizeText(long bytes) => bytes % (1 << 20) == 0

@@ -9,7 +9,7 @@ namespace Tolvane.Engine;
 /// synced snapshot, a path or the system's message, and a line break or a terminal's control code in it could otherwise
 /// start a line of its own that reads as the game's.
 /// </summary>
-internal static class LogLine
+public static class LogLine
 {
     /// <summary>Every control character, and the separators that some viewers break a line at.</summary>
     private static readonly SearchValues<char> Breaking = SearchValues.Create(

@@ -9,21 +9,23 @@ public sealed class GuardedFileTests : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tolvane-files-");
     private SafeFileHandle? _pipeEnds;
 
-    public static TheoryData<string, int> Ways => new(
+    /// <summary>The newest way missing, or refused as a sandbox refuses it, with its two errors; the next way missing too.</summary>
+    public static TheoryData<string, int, string> Ways => new(
         from kind in (string[])["a file", "a folder", "a link", PlantedFile.Pipe, PlantedFile.DeviceLink]
-        from refused in (int[])[1, 2]
-        select (kind, refused));
+        from way in (string[])["missing", "not permitted", "denied", "two missing"]
+        select (kind, way == "two missing" ? 2 : 1, way));
 
     public void Dispose()
     {
         UnixFiles.RefusedWays = 0;
+        UnixFiles.RefusedWith = UnixFiles.NoSuchCall;
         _pipeEnds?.Dispose();
         _folder.Delete(recursive: true);
     }
 
     [Theory]
     [MemberData(nameof(Ways))]
-    public void EveryWayToLookAtAFileTellsTheSameOfIt(string kind, int refused)
+    public void EveryWayToLookAtAFileTellsTheSameOfIt(string kind, int refused, string way)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has more than one way.");
         var path = Plant(kind);
@@ -31,6 +33,12 @@ public sealed class GuardedFileTests : IDisposable
         var newest = (FileStatus.OfPath(path), FileStatus.OfHandle(handle, "held"));
 
         UnixFiles.RefusedWays = refused;
+        UnixFiles.RefusedWith = way switch
+        {
+            "not permitted" => UnixFiles.NotPermitted,
+            "denied" => UnixFiles.Denied,
+            _ => UnixFiles.NoSuchCall,
+        };
 
         var older = (FileStatus.OfPath(path)!.Value, FileStatus.OfHandle(handle, "held"));
         Assert.Equal(newest, older);

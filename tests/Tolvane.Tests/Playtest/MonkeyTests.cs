@@ -24,4 +24,31 @@ public class MonkeyTests
         Assert.Equal(whole.Actions.TakeLast(5), latest.Actions);
         Assert.Equal((whole.Actions.Count, whole.Fingerprint), ((int)latest.ActionCount, latest.Fingerprint));
     }
+
+    /// <summary>A company that the game's own check refuses to save is the monkey's fault, with the check's reason.</summary>
+    [Theory]
+    [InlineData("during play")]
+    [InlineData("at the quit")]
+    public void ASaveThatTheGameRefusesIsAFault(string when)
+    {
+        using var game = new GameDriver(Profiles.SmallTeam);
+        using var trail = new Trail(kept: 10);
+        var watched = new WatchedGame(game, trail);
+        watched.Step();
+        game.Profile.unlockedBranch.Add(6);
+
+        var fault = Assert.Throws<MonkeyFault>(() =>
+        {
+            if (when == "at the quit")
+            {
+                watched.Restart(TimeSpan.Zero, inOrder: true);
+            }
+            else
+            {
+                SaveDataManager.SaveUserProfile_Locally();
+                watched.StepUntil(() => false, seconds: 2);
+            }
+        });
+        Assert.StartsWith("A save failed (CompanyRefused): It has an unknown area", fault.Message);
+    }
 }

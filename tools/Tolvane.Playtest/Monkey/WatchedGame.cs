@@ -100,6 +100,7 @@ public sealed class WatchedGame(GameDriver game, Trail trail)
         {
             // Apart from the restart, since quitting settles trades and spins, and what they pay must be kept too.
             game.Quit();
+            ThrowIfSaveFailed();
         }
 
         // A run that ends before it has loaded the profile must leave that as the run before did.
@@ -126,8 +127,21 @@ public sealed class WatchedGame(GameDriver game, Trail trail)
         }
     }
 
+    /// <summary>
+    /// The monkey plants nothing in the data folder, so every save that fails is the game's fault, a company that its
+    /// own check refuses most of all, and it would cost the player progress. Looked at before a restart clears it.
+    /// </summary>
+    private static void ThrowIfSaveFailed()
+    {
+        if (SaveDataManager.LastFailure is { } failure)
+        {
+            throw new MonkeyFault($"A save failed ({failure}): {SaveDataManager.LastFailureReason}");
+        }
+    }
+
     private void Check()
     {
+        ThrowIfSaveFailed();
         if (!DontDestroy.isReady)
         {
             return;

@@ -17,6 +17,8 @@ internal static unsafe partial class UnixFiles
     public const int Denied = 13;
     public const int NotAFolder = 20;
     public const int InvalidArgument = 22;
+    public const int NoRoom = 28;
+    public const int ReadOnlyDisk = 30;
 
     // For a lock.
     public const int SharedLock = 1;
@@ -28,7 +30,8 @@ internal static unsafe partial class UnixFiles
     private const int LinuxEmptyPath = 0x1000;
     private const uint LinuxBasicFacts = 0x7FF;
 
-    // Found once, so that a missing way is not tried again for every file.
+    // A missing call is found once, so that it is not tried again for every file. A refused one is asked again each
+    // time, since a sandbox may refuse it for one file and allow it for the next.
     private static bool _newWayMissing;
     private static bool _plainWayMissing;
 
@@ -49,11 +52,19 @@ internal static unsafe partial class UnixFiles
 
     public static int NoSuchCall => OperatingSystem.IsLinux() ? 38 : 78;
 
+    public static int QuotaUsed => OperatingSystem.IsLinux() ? 122 : 69;
+
     /// <summary>
     /// How many of the ways to look at a file, newest first, act as refused: a test sets it to see what a machine gets
     /// whose kernel, sandbox or C library lacks them. Linux has three ways and macOS one.
     /// </summary>
     internal static int RefusedWays { get; set; }
+
+    /// <summary>
+    /// The error that the newest way gives while <see cref="RefusedWays"/> refuses it: a missing call, or the refusal of
+    /// a sandbox that forbids it.
+    /// </summary>
+    internal static int RefusedWith { get; set; } = NoSuchCall;
 
     /// <summary>What the system knows of the file at the path itself, not of what a link there leads to.</summary>
     /// <returns>0, or the error number.</returns>
@@ -90,24 +101,26 @@ internal static unsafe partial class UnixFiles
     private static int LinuxStatus(int folder, string path, int flags, out FileStatus status)
     {
         status = default;
-        if (RefusedWays < 1 && !_newWayMissing)
+        if (!_newWayMissing)
         {
             try
             {
                 StatxRecord record;
-                if (NewStatus(folder, path, flags, LinuxBasicFacts, &record) == 0)
+                var isRefused = RefusedWays >= 1;
+                if (!isRefused && NewStatus(folder, path, flags, LinuxBasicFacts, &record) == 0)
                 {
                     status = record.Status;
                     return 0;
                 }
 
-                var error = Marshal.GetLastPInvokeError();
+                var error = isRefused ? RefusedWith : Marshal.GetLastPInvokeError();
                 if (error != NoSuchCall && error != NotPermitted && error != Denied)
                 {
                     return error;
                 }
 
-                _newWayMissing = error == NoSuchCall;
+                // A refusal that a test makes up tells nothing of this machine.
+                _newWayMissing = error == NoSuchCall && !isRefused;
             }
             catch (EntryPointNotFoundException)
             {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Tolvane.Engine;
 
@@ -47,7 +48,11 @@ public sealed class SaveFileStore(string folder, string password, int mostBytes)
     /// Keeps a copy of an entry, as it is stored, under a dated name, which it returns; null when there is no entry. No
     /// file is ever replaced.
     /// </summary>
-    public string? KeepCopy(string name, string reason)
+    /// <param name="newest">
+    /// How many copies for this reason are kept, the new one among them; older ones beyond are removed. Older goes by
+    /// the date in the name, and the new copy stays whatever its date, since a clock set back can date it earliest.
+    /// </param>
+    public string? KeepCopy(string name, string reason, int newest = int.MaxValue)
     {
         if (GuardedFile.Read(PathOf(name), mostBytes) is not { } content)
         {
@@ -56,20 +61,52 @@ public sealed class SaveFileStore(string folder, string password, int mostBytes)
 
         var free = FreeName(name, reason);
         AtomicFile.Write(PathOf(free), content, followsLink: false);
+        RemoveOlderCopies(name, reason, free, newest - 1);
         return free;
     }
 
-    /// <summary>The entry's name, the reason and the time, with a number added where a file has that name already.</summary>
+    /// <summary>
+    /// The entry's name, the reason and the time, with a number added where anything has that name already, a folder
+    /// that a move would fail on or put the entry into, say.
+    /// </summary>
     private string FreeName(string name, string reason)
     {
         var dated = string.Create(CultureInfo.InvariantCulture, $"{name}.{reason}-{Device.Clock.GetUtcNow():yyyyMMdd-HHmmss}");
         var free = dated;
-        for (var copy = 2; File.Exists(PathOf(free)); copy++)
+        for (var copy = 2; GuardedFile.IsTaken(PathOf(free)); copy++)
         {
             free = $"{dated}-{copy}";
         }
 
         return free;
+    }
+
+    /// <summary>
+    /// Removes the files that <see cref="KeepCopy"/> made for the reason, all but the newest few besides the one just
+    /// kept. Only names of the dated shape are touched, so that a player's own file beside them stays. A copy that
+    /// cannot be removed is only logged, since the new one is kept already.
+    /// </summary>
+    private void RemoveOlderCopies(string name, string reason, string kept, int others)
+    {
+        var shape = new Regex($@"^{Regex.Escape(name)}\.{Regex.Escape(reason)}-(\d{{8}}-\d{{6}})(?:-(\d{{1,9}}))?$", RegexOptions.CultureInvariant);
+        var older = Directory.EnumerateFiles(folder, $"{name}.{reason}-*")
+            .Select(path => Path.GetFileName(path))
+            .Select(file => (File: file, Shape: shape.Match(file)))
+            .Where(copy => copy.Shape.Success && copy.File != kept)
+            .OrderByDescending(copy => copy.Shape.Groups[1].Value, StringComparer.Ordinal)
+            .ThenByDescending(copy => copy.Shape.Groups[2].Success ? int.Parse(copy.Shape.Groups[2].Value, CultureInfo.InvariantCulture) : 1)
+            .Skip(others);
+        foreach (var (file, _) in older)
+        {
+            try
+            {
+                File.Delete(PathOf(file));
+            }
+            catch (Exception error) when (error.IsFileError())
+            {
+                Log.Warning($"The old copy {file} could not be removed: {error.Message}");
+            }
+        }
     }
 
     private string PathOf(string name) => Path.Combine(folder, name);

@@ -11,6 +11,9 @@ public sealed class QZ_DataCenter : Component
     private const int FailedSaveText = 900105;
     private const int FolderTakenText = 910100;
     private const int FolderInTheWayText = 910500;
+    private const int NoRoomText = 910600;
+    private const int WritingRefusedText = 910601;
+    private const int CompanyRefusedText = 910602;
 
     public static void ToLatestArea()
     {
@@ -88,13 +91,20 @@ public sealed class QZ_DataCenter : Component
         JX_TopNoticeManager.instance?.AddLastingNotice(GameLanguageManager.GetStringById(UnreadableSaveTitle), what);
     }
 
-    // A folder in the way stops every save until the player moves it, so waiting for the next one would not help.
+    // Only a fault of the disk may pass by itself; each other cause stops every save until someone acts on it, so the
+    // player is told what to do rather than to wait.
     private static void TellOfFailedSave()
     {
         var why = SaveDataManager.IsSavingBlocked ? GameLanguageManager.GetStringById(FolderTakenText)
-            : SaveDataManager.FolderInTheWay is { } folder
-                ? GameLanguageManager.GetStringById(FolderInTheWayText).Replace("<FILE>", folder)
-            : GameLanguageManager.GetStringById(FailedSaveText);
+            : SaveDataManager.LastFailure switch
+            {
+                SaveFailure.FolderInTheWay => GameLanguageManager.GetStringById(FolderInTheWayText)
+                    .Replace("<FILE>", SaveDataManager.FolderInTheWay),
+                SaveFailure.NoRoom => GameLanguageManager.GetStringById(NoRoomText),
+                SaveFailure.WritingRefused => GameLanguageManager.GetStringById(WritingRefusedText),
+                SaveFailure.CompanyRefused => GameLanguageManager.GetStringById(CompanyRefusedText),
+                _ => GameLanguageManager.GetStringById(FailedSaveText),
+            };
         JX_TopNoticeManager.instance?.AddNotice(GameLanguageManager.GetStringById(FailedSaveTitle), why);
     }
 }

@@ -19,6 +19,14 @@ public sealed partial class SaveDataManager : Component
 
     private const float SaveDelay = 1;
 
+    private const string ReplacedReason = "replaced";
+
+    /// <summary>
+    /// The companies that the last downloads replaced: enough to go back past a download or two that were tried, and
+    /// few enough that the copies, each as large as a save, never crowd out the save itself.
+    /// </summary>
+    private const int KeptReplacedProfiles = 3;
+
     public static SaveDataManager? instance;
     /// <summary>Those who hold state of their own, and write it into the profile when that is about to be stored.</summary>
     public static readonly List<Action> subscribeGather = [];
@@ -50,6 +58,12 @@ public sealed partial class SaveDataManager : Component
     /// the last save was not stopped by one.
     /// </summary>
     public static string? FolderInTheWay { get; private set; }
+
+    /// <summary>Why the last save failed; null when it reached the disk, or none has been tried.</summary>
+    public static SaveFailure? LastFailure { get; private set; }
+
+    /// <summary>What the last failed save reported, for the log and the terminal; null when it reached the disk.</summary>
+    public static string? LastFailureReason { get; private set; }
 
     private static SaveDataManager Existing => instance ?? throw new InvalidOperationException("The main scene has not started.");
 
@@ -116,8 +130,16 @@ public sealed partial class SaveDataManager : Component
     /// </summary>
     public static bool AdoptDownload(UserProfile profile)
     {
-        if (IsSavingBlocked || !SaveNow() || KeepReplacedProfile() is null || !TryWrite(profile))
+        if (IsSavingBlocked || !SaveNow() || KeepReplacedProfile() is not { } kept)
         {
+            return false;
+        }
+
+        if (!TryWrite(profile))
+        {
+            // The company stays the live one and its save stays in place, so the copy would only take room that its
+            // next save may need.
+            DropReplacedProfile(kept);
             return false;
         }
 
@@ -193,8 +215,8 @@ public sealed partial class SaveDataManager : Component
     {
         try
         {
-            var kept = new SaveFileStore(SaveFilePath(), GameSettings.ProfilePassword, MostProfileBytes).KeepCopy(ProfileFile, "replaced")
-                ?? throw new FileNotFoundException("The saved company has gone.");
+            var kept = new SaveFileStore(SaveFilePath(), GameSettings.ProfilePassword, MostProfileBytes)
+                .KeepCopy(ProfileFile, ReplacedReason, KeptReplacedProfiles) ?? throw new FileNotFoundException("The saved company has gone.");
             Log.Info($"The company that the download replaces is kept as {kept}.");
             return kept;
         }
@@ -205,12 +227,25 @@ public sealed partial class SaveDataManager : Component
         }
     }
 
+    private static void DropReplacedProfile(string kept)
+    {
+        try
+        {
+            File.Delete(SaveFilePath() + kept);
+            Log.Info($"The download was not saved, so the copy {kept} is removed.");
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Warning($"The copy {kept} of a download that was not saved could not be removed: {error.Message}");
+        }
+    }
+
     private static bool TryWrite(UserProfile profile)
     {
         try
         {
             Write(profile, GameSettings.ProfilePassword, SaveFilePath());
-            FolderInTheWay = null;
+            (FolderInTheWay, LastFailure, LastFailureReason) = (null, null, null);
             return true;
         }
         catch (Exception error)
@@ -218,10 +253,21 @@ public sealed partial class SaveDataManager : Component
             // The save there now is another game's, and this one must never replace it.
             IsSavingBlocked |= error is FolderTakenException;
             FolderInTheWay = (error as FolderInTheWayException)?.Name;
+            (LastFailure, LastFailureReason) = (CauseOf(error), error.Message);
             Log.Error($"The game could not be saved: {error.Message}");
             return false;
         }
     }
+
+    /// <summary>The one check that refuses a company throws a format error; nothing else in a write does.</summary>
+    private static SaveFailure CauseOf(Exception error) => error switch
+    {
+        FormatException => SaveFailure.CompanyRefused,
+        FolderInTheWayException => SaveFailure.FolderInTheWay,
+        _ when error.IsNoRoom() => SaveFailure.NoRoom,
+        _ when error.IsWritingRefused() => SaveFailure.WritingRefused,
+        _ => SaveFailure.DiskFault,
+    };
 
     private static void Write(UserProfile profile, string password, string folder)
     {

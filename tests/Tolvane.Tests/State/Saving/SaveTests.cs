@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tolvane.Desktop;
 
 namespace Tolvane.Tests.State;
 
@@ -170,6 +171,84 @@ public class SaveTests
         Assert.Equal(2, QZ_LazyUtils.GetTotalFloor());
     }
 
+    public static TheoryData<string, string> Causes => new()
+    {
+        { "no room", "The disk is full. Free some space on it, and the game saves again." },
+        { "writing refused", "The game may not write in its data folder. Let your user write there, and the game saves again." },
+        { "disk fault", "The disk reported an error while writing. The game will try again soon." },
+        {
+            "folder in the way",
+            "savedGames.tmp in the data folder is a folder where the game writes your save. Move it away or delete it, and the game saves again."
+        },
+        {
+            "company refused",
+            "The game refused to save your company, which is a fault in the game, not yours. Your last good save is kept. Please report this to us."
+        },
+    };
+
+    /// <summary>
+    /// Each cause of a failed save is told with what the player can do, since only a fault of the disk passes by itself.
+    /// The full disk's error is the system's own, from a device that is always full.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Causes))]
+    public void A_failed_save_tells_its_own_cause(string cause, string told)
+    {
+        Assert.SkipWhen(cause == "no room" && !File.Exists("/dev/full"), "This system has no device that is always full.");
+        using var game = new GameDriver(Profiles.SmallTeam);
+        IFolderLock? failing = cause switch
+        {
+            "no room" => new FailingLock(() =>
+            {
+                using var full = File.OpenHandle("/dev/full", FileMode.Open, FileAccess.Write);
+                RandomAccess.Write(full, "x"u8, fileOffset: 0);
+            }),
+            "writing refused" => new FailingLock(() => throw new UnauthorizedAccessException("Access to the path is denied.")),
+            "disk fault" => new FailingLock(() => throw new IOException("Input/output error", 5)),
+            _ => null,
+        };
+        if (failing is not null)
+        {
+            Device.Install(Device.Services with { FolderLock = failing });
+        }
+        else if (cause == "folder in the way")
+        {
+            FolderHolding(SaveFile + ".tmp");
+        }
+        else
+        {
+            SaveDataManager.GetProfile().unlockedBranch.Add(6);
+        }
+
+        SaveDataManager.SaveUserProfile_Locally();
+        game.Wait(1.5);
+
+        Assert.Equal(("Your game could not be saved", told), (game.The<JX_TopNotice>().title.Text, game.The<JX_TopNotice>().desc.Text));
+    }
+
+    [Fact]
+    public void A_quit_after_a_failed_save_says_so_and_one_after_a_good_save_is_in_order()
+    {
+        using var host = ProfileHost.With();
+        var obstacle = FolderHolding(SaveFile + ".tmp");
+        host.Quit();
+        QuitReport.Tell();
+        Assert.Equal(
+            $"Quit with the last save failed, so the game on disk is the one last saved: {SaveFile}.tmp is a folder where the game writes a file. Move it away or delete it.",
+            host.Log.Lines.Last());
+
+        obstacle.Delete(recursive: true);
+        Assert.True(SaveDataManager.SaveNow());
+        QuitReport.Tell();
+        Assert.Equal("Quit in order.", host.Log.Lines.Last());
+    }
+
+    /// <summary>A folder lock whose every hold fails as given, as the disk beneath it would.</summary>
+    private sealed class FailingLock(Action fault) : IFolderLock
+    {
+        public void Hold() => fault();
+    }
+
     [Fact]
     public void A_profile_that_would_not_load_never_replaces_one_that_does()
     {
@@ -257,6 +336,56 @@ public class SaveTests
         Assert.Equal(ProfileText.Write(Profiles.LateGame()), ProfileText.Write(Stored()!));
     }
 
+    /// <summary>The copy of the company that a download would replace goes when the download is not saved after all.</summary>
+    [Fact]
+    public void A_download_that_is_not_saved_leaves_no_copy_behind()
+    {
+        using var host = ProfileHost.With();
+        var refused = Profiles.LateGame();
+        refused.unlockedBranch.Add(6);
+
+        Assert.False(SaveDataManager.AdoptDownload(refused));
+
+        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(host.DataFolder, "savedGames*"));
+        Assert.Equal(100, Stored()?.userCoin);
+        Assert.Contains("The download was not saved, so the copy savedGames.replaced-20300304-090000 is removed.", host.Log.Lines);
+    }
+
+    /// <summary>
+    /// Downloads on later starts keep the newest three companies that they replaced: a second copy within a second has
+    /// a name of its own, and the copy just made stays though a clock set back dates it before the others.
+    /// </summary>
+    [Fact]
+    public void Only_the_companies_that_the_newest_three_downloads_replaced_are_kept()
+    {
+        var folder = Directory.CreateTempSubdirectory("tolvane-downloads-").FullName;
+        try
+        {
+            var kept = new List<string[]>();
+            foreach (var minute in (int[])[1, 2, 3, 3, 0])
+            {
+                var start = new HeadlessOptions().StartTime.AddMinutes(minute);
+                using var host = ProfileHost.With(options: new() { DataFolder = folder, StartTime = start });
+                Assert.True(SaveDataManager.AdoptDownload(Profiles.LateGame()));
+                kept.Add([.. Directory.GetFileSystemEntries(folder, "savedGames.replaced-*").Select(Path.GetFileName).Order()!]);
+            }
+
+            Assert.Equal(
+                [
+                    ["savedGames.replaced-20300304-090100"],
+                    ["savedGames.replaced-20300304-090100", "savedGames.replaced-20300304-090200"],
+                    ["savedGames.replaced-20300304-090100", "savedGames.replaced-20300304-090200", "savedGames.replaced-20300304-090300"],
+                    ["savedGames.replaced-20300304-090200", "savedGames.replaced-20300304-090300", "savedGames.replaced-20300304-090300-2"],
+                    ["savedGames.replaced-20300304-090000", "savedGames.replaced-20300304-090300", "savedGames.replaced-20300304-090300-2"],
+                ],
+                kept);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("empty")]
     [InlineData("truncated")]
@@ -309,9 +438,9 @@ public class SaveTests
     [Fact]
     public void An_unreadable_file_that_cannot_be_moved_is_never_saved_over()
     {
-        using var host = new ProfileHost();
+        using var deep = new DeepFolder("savedGames");
+        using var host = new ProfileHost(new() { DataFolder = deep.Location });
         File.WriteAllText(SaveFile, "damaged");
-        Directory.CreateDirectory(SaveFile + ".unreadable-20300304-090000");
 
         StartUp(host);
         Assert.False(SaveDataManager.AdoptDownload(Profiles.LateGame()));
@@ -320,6 +449,44 @@ public class SaveTests
         Assert.True(SaveDataManager.IsSavingBlocked);
         Assert.False(SaveDataManager.WasProfileSetAside);
         Assert.Equal("damaged", File.ReadAllText(SaveFile));
+        Assert.Contains(host.Log.Errors, line => line.StartsWith("The unreadable saved game could not be moved aside", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, string> TakenDatedNames => new(
+        from step in (string[])["set aside", "kept at a download"]
+        from planted in (string[])["a folder", "a link that leads nowhere"]
+        select (step, planted));
+
+    /// <summary>A dated name that anything at all has taken already is passed over for the next, which leaves it be.</summary>
+    [Theory]
+    [MemberData(nameof(TakenDatedNames))]
+    public void A_dated_name_that_something_has_taken_is_passed_over(string step, string planted)
+    {
+        using var host = step == "set aside" ? new ProfileHost() : ProfileHost.With();
+        var taken = SaveFile + (step == "set aside" ? ".unreadable" : ".replaced") + "-20300304-090000";
+        if (planted == "a folder")
+        {
+            FolderHolding(taken);
+        }
+        else
+        {
+            File.CreateSymbolicLink(taken, Path.Combine(host.DataFolder, "nowhere"));
+        }
+
+        if (step == "set aside")
+        {
+            File.WriteAllText(SaveFile, "damaged");
+            StartUp(host);
+            Assert.Equal(Path.GetFileName(taken) + "-2", SaveDataManager.SetAsideFile);
+        }
+        else
+        {
+            Assert.True(SaveDataManager.AdoptDownload(Profiles.LateGame()));
+        }
+
+        Assert.True(File.Exists(taken + "-2"));
+        Assert.Equal(planted == "a folder", File.Exists(Path.Combine(taken, "a note")));
+        Assert.Equal(planted == "a folder" ? null : Path.Combine(host.DataFolder, "nowhere"), new FileInfo(taken).LinkTarget);
     }
 
     [Fact]

@@ -44,13 +44,15 @@ public sealed class DeviceStoreTests : IDisposable
     [Fact]
     public void An_unreadable_language_record_that_cannot_be_moved_is_never_saved_over()
     {
-        File.WriteAllText(RecordFile, "damaged");
-        Directory.CreateDirectory(RecordFile + ".unreadable-20300304-090000");
+        using var deep = new DeepFolder("UserBasic_Data");
+        using var host = new HeadlessHost(new() { DataFolder = deep.Location });
+        var record = Path.Combine(deep.Location, "UserBasic_Data");
+        File.WriteAllText(record, "damaged");
 
         UserBasicDataHelper.InitData();
         GameData.localGameLanguage = 3;
 
-        Assert.Equal("damaged", File.ReadAllText(RecordFile));
+        Assert.Equal("damaged", File.ReadAllText(record));
         Assert.Equal(3, GameData.localGameLanguage);
     }
 
