@@ -35,11 +35,11 @@ internal static class ProfileConsistency
         return null;
     }
 
-    // Floors are built only in the area on display, which the player owns; the first area is every company's.
+    // Floors are built only in the area on display, which the player owns; the repair gives every company the first.
     public static string? AreaNotHeld(UserProfile profile)
     {
         var missing = profile.unlockBranchedFloor.FirstOrDefault(built =>
-            built.Value > 0 && built.Key != QZ_LazyUtils.FirstArea && !profile.unlockedBranch.Contains(built.Key));
+            built.Value > 0 && !profile.unlockedBranch.Contains(built.Key));
         return missing.Value == 0 ? null : $"floors built in area {missing.Key}, which is not among the areas held";
     }
 

@@ -2,8 +2,9 @@ namespace Tolvane.Game.State;
 
 /// <summary>
 /// The check of a profile: every rule that a company must keep before it is written or played, each named and each
-/// saying what it finds. A profile read is checked once the file of an earlier build has been upgraded, and a profile is
-/// checked before it is stored, so that no file holds what the next start would refuse.
+/// saying what it finds. A profile read is checked once it has the shape of a live one, after the upgrade of an earlier
+/// build's file and the repair, so that no rule needs to know what those two fill in; a profile is checked again before
+/// it is stored, so that no file holds what the next start would refuse.
 /// </summary>
 internal static class ProfileRules
 {

@@ -254,7 +254,7 @@ public class SaveTests
         StaticHelper.AddOrReduceGem(7, notify: false);
         host.Wait(2);
         host.Quit();
-        Assert.Equal(ProfileText.Write(Profiles.LateGame()), ProfileText.Write(Stored()!));
+        Assert.Equal(Profiles.LateGame().AsRead(), ProfileText.Write(Stored()!));
     }
 
     [Theory]
