@@ -74,6 +74,7 @@ public static class BadProfiles
         ["a late game whose floor records are null"] = LateGameWith(json => json["investmentMap"] = null),
         ["a late game without its last floor's record"] = LateGameWith(json => json["investmentMap"]!.AsObject().Remove("514")),
         ["a late game without the record of a floor that has no manager"] = LateGameWith(json => json["investmentMap"]!.AsObject().Remove("110")),
+        ["a late game without the record of an area's last floor, which has no manager"] = LateGameWith(json => json["investmentMap"]!.AsObject().Remove("114")),
         ["a late game without its areas"] = LateGameWith(json => json["unlockedBranch"] = new JsonArray()),
         ["a late game without its fourth area"] = LateGameWith(json => json["unlockedBranch"] = new JsonArray(1, 2, 3, 5)),
         ["a late game without its talents"] = LateGameWith(json => json["allTalents"] = new JsonObject()),
