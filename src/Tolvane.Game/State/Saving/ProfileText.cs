@@ -38,9 +38,9 @@ public static class ProfileText
         }
 
         var json = JsonText.Parse(text) as JsonObject ?? throw new FormatException("It is no JSON object.");
+        ProfileUpgrade.Apply(json);
         var profile = new UserProfile();
         MyJsonConverter.JsonToClass(profile, json);
-        ProfileUpgrade.Apply(profile);
         QZ_ProfileChecker.checkCounter(profile);
         ProfileRules.Require(profile, writtenAt);
         return profile;
