@@ -67,13 +67,13 @@ internal static class ProfileConsistency
         return null;
     }
 
-    // Every game marks its presence from its first start; a profile that tells no presence has nothing to contradict.
     /// <summary>
     /// A profile read from a file is given the moment that the file was written, by the device's clock then, which the
     /// marks of its play cannot lie far beyond.
     /// </summary>
     public static string? MomentAhead(UserProfile profile, DateTime? writtenAt)
     {
+        // Every game marks its presence from its first start; a profile that tells no presence has nothing to contradict.
         var presence = TimeAway.LastPresence(profile.userCountDown);
         if (presence == 0)
         {

@@ -28,19 +28,17 @@ internal static class ProfileRules
         (nameof(ProfileConsistency.MomentAhead), (profile, writtenAt) => Disagreeing(ProfileConsistency.MomentAhead(profile, writtenAt))),
     ];
 
-    /// <summary>The names of the rules, in the order in which they are asked.</summary>
-    public static IEnumerable<string> Names => All.Select(rule => rule.Name);
-
     /// <summary>
     /// The reason of the first rule that the profile breaks; null when it keeps them all. A profile read from a file is
     /// given the moment that the file was written, by the device's clock then.
     /// </summary>
     public static string? FindBreak(UserProfile profile, DateTime? writtenAt = null)
     {
-        foreach (var (_, find) in All)
+        foreach (var (name, find) in All)
         {
             if (find(profile, writtenAt) is { } reason)
             {
+                Log.Debug($"The profile breaks the rule {name}.");
                 return reason;
             }
         }
