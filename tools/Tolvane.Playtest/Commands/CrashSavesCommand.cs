@@ -47,7 +47,7 @@ public sealed class CrashSavesCommand : Command
     {
         var expected = Profiles.LateGame();
         expected.userGem = number;
-        return found is not null && ProfileText.Write(found) == ProfileText.Write(expected);
+        return found is not null && ProfileText.Write(found) == expected.AsRead();
     }
 
     /// <summary>Returns the number of the last save that the process confirmed.</summary>

@@ -163,6 +163,9 @@ public static class Profiles
         return talent;
     }
 
+    /// <summary>The text of the profile as a read of its save gives it back, with what the repair adds on the way.</summary>
+    public static string AsRead(this UserProfile profile) => ProfileText.Write(ProfileText.Read(ProfileText.Write(profile)));
+
     /// <summary>Writes the profile where a game that boots in that data folder finds it.</summary>
     public static void SaveTo(this UserProfile profile, string dataFolder) =>
         new SaveFileStore(dataFolder, GameSettings.ProfilePassword, SaveDataManager.MostProfileBytes)

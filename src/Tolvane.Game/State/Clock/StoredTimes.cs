@@ -83,13 +83,26 @@ public static class StoredTimes
     public static bool IsMoment(long ticks) => ticks >= FirstMoment;
 
     /// <summary>
-    /// Whether every stored moment is one that a clock can reach, so that no date made from it, and no later move,
-    /// runs out of the calendar. A skill's last use is always a moment or 0, for "never"; what the clock's setting has
-    /// beyond its whole days is at most half a day on, and less than half a day back.
+    /// Finds a stored moment that no clock can reach, where a date made from it, or a later move, would run out of the
+    /// calendar; null when there is none. A skill's last use is always a moment or 0, for "never"; what the clock's setting
+    /// has beyond its whole days is at most half a day on, and less than half a day back.
     /// </summary>
-    public static bool AreInRange(UserProfile profile) =>
-        CountDowns.All.All(countDown =>
-            !countDown.HoldsMoment || !profile.userCountDown.TryGetValue((int)countDown.Key, out var ticks) || ticks <= LastMoment)
-        && profile.allTalents.Values.All(talent => talent.skillUsedTime >= 0 && talent.skillUsedTime <= LastMoment)
-        && WholeDays(profile.userCountDown.GetValueOrDefault((int)QZ_CountDownId.ClockSetBy)) == 0;
+    public static string? MomentsWithinTheCalendar(UserProfile profile)
+    {
+        foreach (var countDown in CountDowns.All)
+        {
+            if (countDown.HoldsMoment && profile.userCountDown.TryGetValue((int)countDown.Key, out var ticks) && ticks > LastMoment)
+            {
+                return $"It has {countDown.Key} at {ticks} ticks, after the calendar ends.";
+            }
+        }
+
+        if (profile.allTalents.Values.FirstOrDefault(talent => talent.skillUsedTime is < 0 || talent.skillUsedTime > LastMoment) is { } used)
+        {
+            return $"It has the skill of talent {used.talentId} used at {used.skillUsedTime} ticks, outside the calendar.";
+        }
+
+        var setBy = profile.userCountDown.GetValueOrDefault((int)QZ_CountDownId.ClockSetBy);
+        return WholeDays(setBy) == 0 ? null : $"It has the clock set by {setBy} ticks beyond its whole days, half a day or more.";
+    }
 }

@@ -88,7 +88,10 @@ public sealed partial class CloudManager : Component
         }
     }
 
-    /// <summary>Writes the live profile to the cloud, and asks for a local save of it too.</summary>
+    /// <summary>
+    /// Writes the live profile to the cloud, and asks for a local save of it too. A profile that the save would refuse is
+    /// not uploaded either, since the next read would call the snapshot damaged and the good copy there would be gone.
+    /// </summary>
     public void ConfirmUploadSave(Action? done, Action<string>? fail)
     {
         if (!checkLogin(() => ConfirmUploadSave(done, fail)))
@@ -98,7 +101,18 @@ public sealed partial class CloudManager : Component
 
         SaveDataManager.SaveUserProfile_Locally();
         SaveDataManager.Gather();
-        var text = ProfileText.Write(SaveDataManager.GetProfile(), asciiOnly: true);
+        string text;
+        try
+        {
+            text = ProfileText.WriteChecked(SaveDataManager.GetProfile(), asciiOnly: true);
+        }
+        catch (FormatException error)
+        {
+            Log.Error($"The company was not uploaded: {error.Message}");
+            fail?.Invoke(error.Message);
+            return;
+        }
+
         if (GameSettings.EditorMode)
         {
             Device.Preferences.SetString(TestSaveKey, text);

@@ -15,10 +15,15 @@ public static class QZ_ProfileChecker
         UpdateStaff();
     }
 
-    /// <summary>Adds every entry that the game reads without checking; changes none that exists.</summary>
-    public static void checkCounter()
+    /// <summary>Adds every entry that the game reads without checking to the live profile; changes none that exists.</summary>
+    public static void checkCounter() => checkCounter(SaveDataManager.GetProfile());
+
+    /// <summary>
+    /// Adds every entry that the game reads without checking; changes none that exists. Every profile read takes it
+    /// before its check, and the start takes it again for the live profile, which may be a new game.
+    /// </summary>
+    public static void checkCounter(UserProfile profile)
     {
-        var profile = SaveDataManager.GetProfile();
         foreach (var area in QZ_LazyUtils.Areas)
         {
             var elevator = QZ_LazyUtils.ElevatorId(area);

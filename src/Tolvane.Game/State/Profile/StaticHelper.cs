@@ -29,16 +29,6 @@ public static class StaticHelper
     /// <summary>What a heap of coins can still take in.</summary>
     public static double RoomAbove(double heap) => Math.Max(0, MostCoins - heap);
 
-    /// <summary>
-    /// Whether every balance of a profile is one that the wallet could have left there, and every heap of coins on its
-    /// floors, cars and warehouses one that play could have piled up.
-    /// </summary>
-    public static bool HoldsBalances(UserProfile profile) => IsHeapOfCoins(profile.userCoin)
-        && IsHeapOfCoins(profile.totalWealth)
-        && profile is { userGem: >= 0, userRep: >= 0, userTalentTicket: >= 0 }
-        && profile.investmentMap.Values.All(
-            post => IsHeapOfCoins(post.Coin_Floor) && IsHeapOfCoins(post.Coin_Carrier) && IsHeapOfCoins(post.Coin_Storage));
-
     public static void AddOrReduceCoin(double value, bool notify)
     {
         // A sum that is no number (∞ − ∞, 0 × ∞) would be saved and spoil the balance for good.
@@ -82,8 +72,6 @@ public static class StaticHelper
 
     /// <summary>The earlier games' inventory asks for the warrior in play; this game has none.</summary>
     public static UserWarrior? GetCurrentWarrior() => null;
-
-    private static bool IsHeapOfCoins(double coins) => coins is >= 0 and <= MostCoins;
 
     private static void Change(ref int balance, int value) => balance = (int)Math.Clamp((long)balance + value, 0, int.MaxValue);
 

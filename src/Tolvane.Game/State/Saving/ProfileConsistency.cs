@@ -18,15 +18,8 @@ internal static class ProfileConsistency
     private static readonly QZ_CountDownId[] MarksOfThePast =
         [.. CountDowns.Holding(CountDownKind.Stamp), .. CountDowns.Holding(CountDownKind.DayMark)];
 
-    /// <summary>
-    /// The first contradiction, said in a few words; null when the parts agree. A profile read from a file is given the
-    /// moment that the file was written, by the device's clock then, which the marks of its play cannot lie far beyond.
-    /// </summary>
-    public static string? FindContradiction(UserProfile profile, DateTime? writtenAt = null) =>
-        FloorWithoutRecord(profile) ?? AreaNotHeld(profile) ?? ManagerWithoutPost(profile) ?? MomentAhead(profile, writtenAt);
-
     // The count of an area's floors and their records are written together when a floor is built.
-    private static string? FloorWithoutRecord(UserProfile profile)
+    public static string? FloorWithoutRecord(UserProfile profile)
     {
         foreach (var (area, built) in profile.unlockBranchedFloor)
         {
@@ -42,16 +35,16 @@ internal static class ProfileConsistency
         return null;
     }
 
-    // Floors are built only in the area on display, which the player owns; the first area is every company's.
-    private static string? AreaNotHeld(UserProfile profile)
+    // Floors are built only in the area on display, which the player owns; the repair gives every company the first.
+    public static string? AreaNotHeld(UserProfile profile)
     {
         var missing = profile.unlockBranchedFloor.FirstOrDefault(built =>
-            built.Value > 0 && built.Key != QZ_LazyUtils.FirstArea && !profile.unlockedBranch.Contains(built.Key));
+            built.Value > 0 && !profile.unlockedBranch.Contains(built.Key));
         return missing.Value == 0 ? null : $"floors built in area {missing.Key}, which is not among the areas held";
     }
 
     // A post and its manager name each other, and a talent leaves only the post that it is moved from.
-    private static string? ManagerWithoutPost(UserProfile profile)
+    public static string? ManagerWithoutPost(UserProfile profile)
     {
         foreach (var post in profile.investmentMap.Values)
         {
@@ -64,8 +57,8 @@ internal static class ProfileConsistency
         // Those hired for coins hold a place that is no post, so only the catalogue's talents are asked.
         foreach (var talent in profile.allTalents.Values)
         {
-            var isPost = QZ_LazyUtils.IsElevatorId(talent.floorId) || QZ_StaticInvest.investMap.ContainsKey(talent.floorId);
-            if (QZ_StaticTalent.talentMap.ContainsKey(talent.talentId) && isPost && !profile.investmentMap.ContainsKey(talent.floorId))
+            if (QZ_StaticTalent.talentMap.ContainsKey(talent.talentId) && ProfileRules.IsPost(talent.floorId)
+                && !profile.investmentMap.ContainsKey(talent.floorId))
             {
                 return $"talent {talent.talentId} on post {talent.floorId}, which the company does not have";
             }
@@ -74,27 +67,33 @@ internal static class ProfileConsistency
         return null;
     }
 
-    // Every game marks its presence from its first start; a profile that tells no presence has nothing to contradict.
-    private static string? MomentAhead(UserProfile profile, DateTime? writtenAt)
+    /// <summary>
+    /// A profile read from a file is given the moment that the file was written, by the device's clock then, which the
+    /// marks of its play cannot lie far beyond.
+    /// </summary>
+    public static string? MomentAhead(UserProfile profile, DateTime? writtenAt)
     {
-        if (TimeAway.LastPresence(profile.userCountDown) == 0)
+        // Every game marks its presence from its first start; a profile that tells no presence has nothing to contradict.
+        var presence = TimeAway.LastPresence(profile.userCountDown);
+        if (presence == 0)
         {
             return null;
         }
 
-        var latest = (LastPlayed(profile, writtenAt) + ClockRoom).Ticks;
+        var lastPlayed = LastPlayed(presence, writtenAt);
+        var latest = (lastPlayed + ClockRoom).Ticks;
         foreach (var key in MarksOfThePast)
         {
             if (profile.userCountDown.TryGetValue((int)key, out var ticks) && ticks > latest)
             {
-                return $"{key} at {Moment(ticks)}, after the last play at {Moment(LastPlayed(profile, writtenAt).Ticks)}";
+                return $"{key} at {Moment(ticks)}, after the last play at {Moment(lastPlayed.Ticks)}";
             }
         }
 
         var used = profile.allTalents.Values.FirstOrDefault(talent => talent.skillUsedTime > latest);
         return used is null
             ? null
-            : $"the skill of talent {used.talentId} used at {Moment(used.skillUsedTime)}, after the last play at {Moment(LastPlayed(profile, writtenAt).Ticks)}";
+            : $"the skill of talent {used.talentId} used at {Moment(used.skillUsedTime)}, after the last play at {Moment(lastPlayed.Ticks)}";
     }
 
     /// <summary>
@@ -102,11 +101,11 @@ internal static class ProfileConsistency
     /// written, whichever is latest. The presence is marked only once the time away has been looked at, so a start's new
     /// day may be saved past it, and the clock may have been set back since that save.
     /// </summary>
-    private static DateTime LastPlayed(UserProfile profile, DateTime? writtenAt)
+    private static DateTime LastPlayed(long presence, DateTime? writtenAt)
     {
         var present = Math.Max(Device.Clock.GetUtcNow().UtcTicks, QZ_TimeUtils.NowUTC().Ticks);
         var written = writtenAt?.ToUniversalTime().Ticks ?? 0;
-        return new(Math.Max(Math.Max(present, written), TimeAway.LastPresence(profile.userCountDown)), DateTimeKind.Utc);
+        return new(Math.Max(Math.Max(present, written), presence), DateTimeKind.Utc);
     }
 
     private static string Moment(long ticks) =>

@@ -11,15 +11,24 @@ public static class ProfileText
     /// </summary>
     public const int MostCharacters = 1 << 20;
 
-    // A name is a line on the chief executive's card; one many times that long takes the card a minute to lay out.
-    private const int MostNameCharacters = 64;
-
     public static string Write(UserProfile profile, bool asciiOnly = false) =>
         JsonText.Write(MyJsonConverter.ClassToJson(profile), asciiOnly);
 
     /// <summary>
+    /// The text of a profile that is about to be stored, which takes the check of every profile read first: the last
+    /// good copy is worth more than one that the next start would refuse.
+    /// </summary>
+    /// <exception cref="FormatException">The profile breaks a rule of <see cref="ProfileRules"/>.</exception>
+    public static string WriteChecked(UserProfile profile, bool asciiOnly = false)
+    {
+        ProfileRules.Require(profile);
+        return Write(profile, asciiOnly);
+    }
+
+    /// <summary>
     /// Reads a profile that the game can start from, and throws for any other text; <paramref name="writtenAt"/> is when
-    /// the file that held it was written, where that is known.
+    /// the file that held it was written, where that is known. The text takes the road of every profile read: an earlier
+    /// build's file is upgraded, the repair adds what the game reads without asking, and the rules check the result.
     /// </summary>
     public static UserProfile Read(string text, DateTime? writtenAt = null)
     {
@@ -29,63 +38,11 @@ public static class ProfileText
         }
 
         var json = JsonText.Parse(text) as JsonObject ?? throw new FormatException("It is no JSON object.");
+        ProfileUpgrade.Apply(json);
         var profile = new UserProfile();
         MyJsonConverter.JsonToClass(profile, json);
-        LowerCarsAndWarehouses(profile);
-        RequirePlayable(profile, writtenAt);
+        QZ_ProfileChecker.checkCounter(profile);
+        ProfileRules.Require(profile, writtenAt);
         return profile;
     }
-
-    /// <summary>
-    /// Brings the cars and warehouses down to the ceiling of coins. Earlier builds let those two heaps grow past it, and
-    /// a company saved by one must still load; what lies above the ceiling could never be sold into a full wallet. A heap
-    /// whose saved text would read back endless is left for the checks to refuse, since no build could read it again.
-    /// </summary>
-    private static void LowerCarsAndWarehouses(UserProfile profile)
-    {
-        foreach (var post in profile.investmentMap.Values)
-        {
-            if (post is not null)
-            {
-                post.Coin_Carrier = Lowered(post.Coin_Carrier);
-                post.Coin_Storage = Lowered(post.Coin_Storage);
-            }
-        }
-
-        static double Lowered(double heap) =>
-            heap > StaticHelper.MostCoins && ProfileValues.ReadsBackFinite(heap) ? StaticHelper.MostCoins : heap;
-    }
-
-    /// <exception cref="FormatException">
-    /// Start-up could not build a tower from the profile, its wallet is broken, or its parts contradict each other.
-    /// </exception>
-    public static void RequirePlayable(UserProfile profile, DateTime? writtenAt = null)
-    {
-        var isPlayable = profile.unlockedBranch.All(QZ_LazyUtils.Areas.Contains)
-            && profile.unlockBranchedFloor.All(
-                built => QZ_LazyUtils.Areas.Contains(built.Key) && built.Value is >= 0 and <= QZ_LazyUtils.floorOfBranch)
-            && profile.investmentMap.All(post => IsPost(post.Key) && post.Value.floorId == post.Key)
-            && profile.allTalents.All(talent => IsTalent(talent.Key) && talent.Value.talentId == talent.Key)
-            && StaticHelper.HoldsBalances(profile)
-            && profile.userDisplayName.Length <= MostNameCharacters
-            && StoredTimes.AreInRange(profile);
-        if (!isPlayable)
-        {
-            throw new FormatException("It has an unknown area, floor or talent, one under another's id, a broken balance, or a name or a time out of bounds.");
-        }
-
-        if (ProfileValues.FindStray(profile) is { } stray)
-        {
-            throw new FormatException($"It holds {stray}, which no play makes.");
-        }
-
-        if (ProfileConsistency.FindContradiction(profile, writtenAt) is { } contradiction)
-        {
-            throw new FormatException($"Its parts disagree: it has {contradiction}.");
-        }
-    }
-
-    private static bool IsPost(int id) => QZ_LazyUtils.IsElevatorId(id) || QZ_StaticInvest.investMap.ContainsKey(id);
-
-    internal static bool IsTalent(int id) => QZ_StaticTalent.talentMap.ContainsKey(People.CastId(id));
 }

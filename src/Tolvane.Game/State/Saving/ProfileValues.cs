@@ -10,7 +10,7 @@ namespace Tolvane.Game.State;
 internal static class ProfileValues
 {
     /// <summary>The first number that play never makes, with where it stands; null when there is none.</summary>
-    public static string? FindStray(UserProfile profile) => Strays(profile).FirstOrDefault();
+    public static string? NumbersThatPlayMakes(UserProfile profile) => Strays(profile).FirstOrDefault();
 
     private static IEnumerable<string> Strays(UserProfile profile)
     {
@@ -87,17 +87,17 @@ internal static class ProfileValues
 
         foreach (var record in profile.investmentMap.Values)
         {
-            yield return record.runTalentId == GameInvest.NoManager || ProfileText.IsTalent(record.runTalentId)
+            yield return record.runTalentId == GameInvest.NoManager || ProfileRules.IsTalent(record.runTalentId)
                 ? null
                 : $"the manager of post {record.floorId} = {record.runTalentId}";
         }
 
         foreach (var (seat, talent) in profile.selectedTalents)
         {
-            yield return talent == 0 || ProfileText.IsTalent(talent) ? null : $"the director in seat {seat} = {talent}";
+            yield return talent == 0 || ProfileRules.IsTalent(talent) ? null : $"the director in seat {seat} = {talent}";
         }
 
-        yield return profile.selectedTalent == 0 || ProfileText.IsTalent(profile.selectedTalent)
+        yield return profile.selectedTalent == 0 || ProfileRules.IsTalent(profile.selectedTalent)
             ? null
             : $"{nameof(profile.selectedTalent)} = {profile.selectedTalent}";
     }
@@ -113,7 +113,7 @@ internal static class ProfileValues
         // More than a bonus pays for would be offered at once, before any play.
         CountDownKind.TimeOwed => Outside($"{countDown.Key}", value, 0, QZ_OfflineBonus.LongestPaid.Ticks),
 
-        // Bounded with the skills' times by StoredTimes.AreInRange, which knows the calendar that a clock can reach.
+        // Bounded with the skills' times by StoredTimes.MomentsWithinTheCalendar, which knows the calendar that a clock can reach.
         CountDownKind.Stamp or CountDownKind.Moment or CountDownKind.DayMark or CountDownKind.ClockSetting => null,
         _ => throw new ArgumentOutOfRangeException(nameof(countDown), countDown.Kind, "A countdown of no known kind."),
     };

@@ -185,7 +185,7 @@ public sealed partial class SaveDataManager : Component
         failure = null;
         try
         {
-            var bytes = new SaveFileStore(SaveFilePath(), password, MostProfileBytes).Load(ProfileFile);
+            var bytes = Store(password).Load(ProfileFile);
             return bytes is null
                 ? null
                 : ProfileText.Read(Encoding.UTF8.GetString(bytes), File.GetLastWriteTimeUtc(SaveFilePath() + ProfileFile));
@@ -201,7 +201,7 @@ public sealed partial class SaveDataManager : Component
     {
         try
         {
-            SetAsideFile = new SaveFileStore(SaveFilePath(), GameSettings.ProfilePassword, MostProfileBytes).SetAside(ProfileFile);
+            SetAsideFile = Store(GameSettings.ProfilePassword).SetAside(ProfileFile);
             Log.Warning($"The unreadable saved game is kept as {SetAsideFile}.");
         }
         catch (Exception error) when (error.IsFileError())
@@ -215,8 +215,8 @@ public sealed partial class SaveDataManager : Component
     {
         try
         {
-            var kept = new SaveFileStore(SaveFilePath(), GameSettings.ProfilePassword, MostProfileBytes)
-                .KeepCopy(ProfileFile, ReplacedReason, KeptReplacedProfiles) ?? throw new FileNotFoundException("The saved company has gone.");
+            var kept = Store(GameSettings.ProfilePassword).KeepCopy(ProfileFile, ReplacedReason, KeptReplacedProfiles)
+                ?? throw new FileNotFoundException("The saved company has gone.");
             Log.Info($"The company that the download replaces is kept as {kept}.");
             return kept;
         }
@@ -271,11 +271,13 @@ public sealed partial class SaveDataManager : Component
 
     private static void Write(UserProfile profile, string password, string folder)
     {
-        // The last good file is worth more than one that the next start would refuse.
-        ProfileText.RequirePlayable(profile);
         lock (locker)
         {
-            new SaveFileStore(folder, password, MostProfileBytes).Save(ProfileFile, Encoding.UTF8.GetBytes(ProfileText.Write(profile)));
+            Store(password, folder).Save(ProfileFile, Encoding.UTF8.GetBytes(ProfileText.WriteChecked(profile)));
         }
     }
+
+    /// <summary>The save file's store in the save folder, or in another folder that a profile is written into.</summary>
+    private static SaveFileStore Store(string password, string? folder = null) =>
+        new(folder ?? SaveFilePath(), password, MostProfileBytes);
 }

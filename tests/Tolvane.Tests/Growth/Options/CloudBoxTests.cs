@@ -199,6 +199,26 @@ public sealed class CloudBoxTests : IDisposable
         Assert.Equal(!isDiskFull, StoredProfile().userGem == game.Profile.userGem);
     }
 
+    /// <summary>
+    /// A company that the save refuses, here with a manager past the highest level, is not uploaded either: the good
+    /// snapshot stays, and the player hears that neither copy was written.
+    /// </summary>
+    [Fact]
+    public void An_upload_of_a_company_that_the_save_refuses_keeps_the_snapshot_and_says_that_it_failed()
+    {
+        Upload(Profiles.LateGame);
+        var stored = Directory.GetFiles(_cloud.Location).ToDictionary(file => file, File.ReadAllBytes);
+        using var game = new GameDriver(_cloud.Options(Profiles.SmallTeam));
+        var box = game.OpenCloud();
+
+        game.Profile.allTalents.Values.First().level = QZ_Formula.MAX_LEVEL + 1;
+        game.Transfer(box, box.UploadButton);
+
+        Assert.False(game.Shows(2184));
+        Assert.True(game.Shows(910400), $"Shows {box.Cloud_Confirm_Txt.Text}");
+        Assert.All(stored, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+    }
+
     [Fact]
     public void A_download_keeps_the_company_that_it_replaces_to_the_last_change()
     {

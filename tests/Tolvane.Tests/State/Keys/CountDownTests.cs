@@ -47,12 +47,16 @@ public class CountDownTests
         Assert.Empty(misread);
     }
 
+    // Played up to the calendar's end, so that no moment is ahead of the last play.
     private static bool IsTaken(QZ_CountDownId key, long value)
     {
         try
         {
             var text = value.ToString(CultureInfo.InvariantCulture);
-            ProfileText.Read($$$"""{"userCountDown":{"{{{(int)key}}}":"{{{text}}}"}}""");
+            var presence = key == QZ_CountDownId.OfflineTakeTime
+                ? ""
+                : $"\"{(int)QZ_CountDownId.OfflineTakeTime}\":\"{LastMoment.ToString(CultureInfo.InvariantCulture)}\",";
+            ProfileText.Read($$$"""{"userCountDown":{{{{presence}}}"{{{(int)key}}}":"{{{text}}}"}}""");
             return true;
         }
         catch (FormatException)

@@ -27,4 +27,20 @@ public class ConsistencyTests
         Assert.False(SaveDataManager.WasProfileSetAside);
         Assert.Equal(70, QZ_LazyUtils.GetTotalFloor());
     }
+
+    /// <summary>The first area is every company's, so a save that leaves it out of the areas held loads with it.</summary>
+    [Fact]
+    public void A_company_whose_areas_leave_out_the_first_loads_with_its_floors_there()
+    {
+        using var game = new GameDriver(() =>
+        {
+            var profile = Profiles.LateGame();
+            profile.unlockedBranch.Remove(QZ_LazyUtils.FirstArea);
+            return profile;
+        });
+
+        Assert.False(SaveDataManager.WasProfileSetAside);
+        Assert.Contains(QZ_LazyUtils.FirstArea, game.Profile.unlockedBranch);
+        Assert.Equal(70, QZ_LazyUtils.GetTotalFloor());
+    }
 }

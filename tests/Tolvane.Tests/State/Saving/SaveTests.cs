@@ -302,17 +302,23 @@ public class SaveTests
     }
 
     /// <summary>
-    /// Earlier builds let a car and a warehouse grow past the ceiling; such a company loads with them at the ceiling,
-    /// rather than being set aside for a new game.
+    /// Earlier builds let a car and a warehouse grow past the ceiling, up to the largest double, which they wrote with 15
+    /// digits as a text that reads back past it; such a company loads with them at the ceiling, rather than being set
+    /// aside for a new game.
     /// </summary>
-    [Fact]
-    public void A_car_and_a_warehouse_that_an_earlier_build_piled_past_the_ceiling_load_at_the_ceiling()
+    [Theory]
+    [InlineData("2E+300", "1.5E+308")]
+    [InlineData("1.79769313486232E+308", "1.79769313486232E+308")]
+    [InlineData("1E+300", "1.7976931348623157E+308")]
+    public void A_car_and_a_warehouse_that_an_earlier_build_piled_past_the_ceiling_load_at_the_ceiling(string car, string warehouse)
     {
         using var host = new ProfileHost();
         var company = Profiles.LateGame();
         var elevator = company.investmentMap[QZ_LazyUtils.ElevatorId(1)];
         (elevator.Coin_Carrier, elevator.Coin_Storage) = (2e300, 1.5e308);
-        var text = Encoding.UTF8.GetBytes(ProfileText.Write(company));
+        var text = Encoding.UTF8.GetBytes(ProfileText.Write(company)
+            .Replace("\"Coin_Carrier\":2E+300", $"\"Coin_Carrier\":{car}", StringComparison.Ordinal)
+            .Replace("\"Coin_Storage\":1.5E+308", $"\"Coin_Storage\":{warehouse}", StringComparison.Ordinal));
         File.WriteAllBytes(SaveFile, new SaveCipher(GameSettings.ProfilePassword).Encrypt(text));
 
         SaveDataManager.LoadUserProfile_Locally();
@@ -333,7 +339,7 @@ public class SaveTests
         StaticHelper.AddOrReduceGem(7, notify: false);
         host.Wait(2);
         host.Quit();
-        Assert.Equal(ProfileText.Write(Profiles.LateGame()), ProfileText.Write(Stored()!));
+        Assert.Equal(Profiles.LateGame().AsRead(), ProfileText.Write(Stored()!));
     }
 
     /// <summary>The copy of the company that a download would replace goes when the download is not saved after all.</summary>
