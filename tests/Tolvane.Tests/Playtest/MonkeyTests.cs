@@ -49,6 +49,6 @@ public class MonkeyTests
                 watched.StepUntil(() => false, seconds: 2);
             }
         });
-        Assert.StartsWith("A save failed (CompanyRefused): It has an unknown area", fault.Message);
+        Assert.StartsWith("A save failed (CompanyRefused): It holds area 6", fault.Message);
     }
 }
