@@ -17,11 +17,8 @@ public static class ProfileText
     public static string Write(UserProfile profile, bool asciiOnly = false) =>
         JsonText.Write(MyJsonConverter.ClassToJson(profile), asciiOnly);
 
-    /// <summary>
-    /// Reads a profile that the game can start from, and throws for any other text; <paramref name="writtenAt"/> is when
-    /// the file that held it was written, where that is known.
-    /// </summary>
-    public static UserProfile Read(string text, DateTime? writtenAt = null)
+    /// <summary>Reads a profile that the game can start from, and throws for any other text.</summary>
+    public static UserProfile Read(string text)
     {
         if (text.Length > MostCharacters)
         {
@@ -32,7 +29,7 @@ public static class ProfileText
         var profile = new UserProfile();
         MyJsonConverter.JsonToClass(profile, json);
         LowerCarsAndWarehouses(profile);
-        RequirePlayable(profile, writtenAt);
+        RequirePlayable(profile);
         return profile;
     }
 
@@ -59,7 +56,7 @@ public static class ProfileText
     /// <exception cref="FormatException">
     /// Start-up could not build a tower from the profile, its wallet is broken, or its parts contradict each other.
     /// </exception>
-    public static void RequirePlayable(UserProfile profile, DateTime? writtenAt = null)
+    public static void RequirePlayable(UserProfile profile)
     {
         var isPlayable = profile.unlockedBranch.All(QZ_LazyUtils.Areas.Contains)
             && profile.unlockBranchedFloor.All(
@@ -79,7 +76,7 @@ public static class ProfileText
             throw new FormatException($"It holds {stray}, which no play makes.");
         }
 
-        if (ProfileConsistency.FindContradiction(profile, writtenAt) is { } contradiction)
+        if (ProfileConsistency.FindContradiction(profile) is { } contradiction)
         {
             throw new FormatException($"Its parts disagree: it has {contradiction}.");
         }

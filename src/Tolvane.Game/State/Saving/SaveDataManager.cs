@@ -164,9 +164,7 @@ public sealed partial class SaveDataManager : Component
         try
         {
             var bytes = new SaveFileStore(SaveFilePath(), password, MostProfileBytes).Load(ProfileFile);
-            return bytes is null
-                ? null
-                : ProfileText.Read(Encoding.UTF8.GetString(bytes), File.GetLastWriteTimeUtc(SaveFilePath() + ProfileFile));
+            return bytes is null ? null : ProfileText.Read(Encoding.UTF8.GetString(bytes));
         }
         catch (Exception error)
         {
