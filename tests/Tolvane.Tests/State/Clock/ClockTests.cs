@@ -17,8 +17,9 @@ public sealed class ClockTests : IDisposable
         _host.Wait(90);
         Assert.Equal(Start.UtcDateTime.AddSeconds(90), QZ_TimeUtils.NowUTC());
 
+        // On the game's first day, which began at three in the afternoon, the day renews a whole day after that.
         QZ_TimeUtils.AdjustTime();
-        Assert.Equal(new TimeSpan(5, 58, 30), GameDays.UntilNewDay);
+        Assert.Equal(new TimeSpan(20, 58, 30), GameDays.UntilNewDay);
     }
 
     [Theory]
