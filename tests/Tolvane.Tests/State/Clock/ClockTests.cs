@@ -19,7 +19,8 @@ public sealed class ClockTests : IDisposable
 
         // On the game's first day, which began at three in the afternoon, the day renews a whole day after that.
         QZ_TimeUtils.AdjustTime();
-        Assert.Equal(new TimeSpan(20, 58, 30), GameDays.UntilNewDay);
+        Assert.Equal(new TimeSpan(20, 58, 30), QZ_TimeUtils.TimeUntilTMR());
+        Assert.Equal(new DateTime(2030, 3, 11, 15, 0, 0, DateTimeKind.Utc), QZ_TimeUtils.NextDailyReset());
     }
 
     [Theory]
