@@ -27,7 +27,9 @@ public sealed class SaveFileStore(string folder, string password, int mostBytes)
 
     /// <summary>
     /// Moves an entry out of the way under a dated name, which it returns, and so whatever stands in its place, a folder
-    /// too. No file is ever replaced.
+    /// too. No file is ever replaced. A link is moved as it stands: the file that it leads to, in a synced folder, say,
+    /// may be one that another device can still read, and is never written over, at the cost of the saves that follow
+    /// going into this folder itself.
     /// </summary>
     public string SetAside(string name)
     {

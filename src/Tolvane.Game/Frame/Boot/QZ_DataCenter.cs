@@ -43,6 +43,7 @@ public sealed class QZ_DataCenter : Component
 
         // A clock set back while the game was closed: no time away, and the stored times go back with it.
         StoredTimes.Shift(-TimeAway.Overtaken);
+        StoredTimes.BringBackMarksAhead();
         QZ_DailyReset.CheckChangeDay();
         ToLatestArea();
         AtTheVeryBeginning();

@@ -21,7 +21,7 @@ public sealed partial class QZ_GameStore
 
     private static bool OffersDiscount => DiscountsLeft > 0 && UnsoldPositions.Length > 0;
 
-    private static string TimeUntilTomorrow => QZ_TextUtils.TimeToHMS_II(GameDays.UntilNewDay);
+    private static string TimeUntilTomorrow => QZ_TextUtils.TimeToHMS_II(QZ_TimeUtils.TimeUntilTMR());
 
     public static void drawDiscount()
     {

@@ -6,21 +6,36 @@ namespace Tolvane.Game.State;
 /// </summary>
 public static class GameDays
 {
-    /// <summary>Whether a new day has begun: more than a day has passed since the day stamp.</summary>
-    public static bool HasNewDayBegun =>
-        QZ_TimeUtils.NowUTC().Ticks - TimeSpan.TicksPerDay > QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay);
+    /// <summary>Whether a new day has begun: the moment of the next new day has passed.</summary>
+    public static bool HasNewDayBegun => QZ_TimeUtils.NowUTC() > NextNewDay;
 
     /// <summary>
-    /// The time left until the next daily reset: the clock's next midnight, or, where a set clock has moved the day stamp
-    /// on to the clock's tomorrow, the midnight after that.
+    /// When the day next renews: at the moment of the next new day, or, where that has passed and the next start or
+    /// return to the game is still to renew it, at the clock's next midnight, when the day after it comes.
     /// </summary>
-    public static TimeSpan UntilNewDay
+    public static DateTime NextDailyReset
     {
         get
         {
-            var stampsDayEnds = EndOfDay(QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay));
-            var next = QZ_TimeUtils.DateBeginning(QZ_TimeUtils.NowUTC()).AddDays(1);
-            return (stampsDayEnds > next ? stampsDayEnds : next) - QZ_TimeUtils.NowUTC();
+            var now = QZ_TimeUtils.NowUTC();
+            return NextNewDay > now ? NextNewDay : QZ_TimeUtils.DateBeginning(now).AddDays(1);
+        }
+    }
+
+    /// <summary>The time left until the day renews, as the store's countdowns show it.</summary>
+    public static TimeSpan UntilNewDay => NextDailyReset - QZ_TimeUtils.NowUTC();
+
+    /// <summary>
+    /// A day after the day stamp. The stamp is the midnight of the day last renewed, where a set clock may have moved it
+    /// on to the clock's tomorrow; on a new game's first day it is the moment that the game began, so its first day is a
+    /// whole one.
+    /// </summary>
+    private static DateTime NextNewDay
+    {
+        get
+        {
+            var stamp = Math.Clamp(QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.LastLoginDay), 0, DateTime.MaxValue.AddDays(-1).Ticks);
+            return new(stamp + TimeSpan.TicksPerDay, DateTimeKind.Utc);
         }
     }
 

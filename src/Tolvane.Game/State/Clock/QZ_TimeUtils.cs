@@ -40,5 +40,11 @@ public sealed class QZ_TimeUtils : Component
 
     public static DateTime DateBeginning(DateTime _date) => _date.Date;
 
+    /// <summary>When the day next renews.</summary>
+    public static DateTime NextDailyReset() => GameDays.NextDailyReset;
+
+    /// <summary>The time left until the day renews, which the store's countdowns show.</summary>
+    public static TimeSpan TimeUntilTMR() => GameDays.UntilNewDay;
+
     protected override void OnCreate() => Instance = this;
 }

@@ -65,6 +65,43 @@ public static class StoredTimes
     }
 
     /// <summary>
+    /// Brings back what a profile marks as had later than the clock can have shown, as a clock that lied leaves it: a day's
+    /// mark beyond the clock's tomorrow comes to today by whole days, and a skill used after now was used now. What was had
+    /// then is had today, so nothing comes twice. A day's mark may stand on the clock's tomorrow, where a clock set back
+    /// across midnight by less than half a day leaves the day that has been had.
+    /// </summary>
+    public static void BringBackMarksAhead()
+    {
+        if (SaveDataManager.GetProfile() is not { } profile)
+        {
+            return;
+        }
+
+        var now = QZ_TimeUtils.NowUTC();
+        var countDowns = profile.userCountDown;
+        foreach (var key in CountDowns.Holding(CountDownKind.DayMark))
+        {
+            if (countDowns.TryGetValue((int)key, out var ticks) && ticks >= now.Date.AddDays(2).Ticks)
+            {
+                var days = new DateTime(ticks).Date.Ticks - now.Date.Ticks;
+                Log.Info($"{key} lay {days / TimeSpan.TicksPerDay} days ahead of the clock, and comes back to today.");
+                countDowns[(int)key] = ticks - days;
+
+                // The day's draws stay those of its stamp as it began.
+                if (key == QZ_CountDownId.LastLoginDay)
+                {
+                    QZ_LazyUtils.AddUserCountDown(QZ_CountDownId.DayStampMoved, -days);
+                }
+            }
+        }
+
+        foreach (var talent in profile.allTalents.Values)
+        {
+            talent.skillUsedTime = Math.Min(talent.skillUsedTime, now.Ticks);
+        }
+    }
+
+    /// <summary>
     /// The whole days by which the marks of a day move for a clock set by this many ticks: the nearest whole day, and at
     /// half a day the earlier one, so that +12 h moves no day and −12 h moves them a day back. Measured on the clock's
     /// whole setting, and never on a single jump, they keep the day within half a day of the days lived however the clock

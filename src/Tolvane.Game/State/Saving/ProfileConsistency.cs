@@ -3,21 +3,10 @@ namespace Tolvane.Game.State;
 /// <summary>
 /// Finds the parts of a profile that contradict each other. Each part may hold a value that play makes, and together
 /// they still describe no company that a game could have had: taken on trust, such a profile draws floors that earn
-/// nothing, loses its managers or its areas at the next save, or holds back the new day for good.
+/// nothing, or loses its managers or its areas at the next save.
 /// </summary>
 internal static class ProfileConsistency
 {
-    /// <summary>
-    /// How far a mark of something that has happened may lie beyond the last moment that the profile was played. A set
-    /// clock puts a day's mark up to a day and a half ahead of the present (half a day of its setting, and the day after
-    /// the last free draw), and a snapshot may come from a device whose clock or time zone is set wrong by up to 14 hours.
-    /// </summary>
-    public static readonly TimeSpan ClockRoom = TimeSpan.FromDays(3);
-
-    // The moments that mark a thing done; the ends of boosts lie ahead of the present by as long as was bought.
-    private static readonly QZ_CountDownId[] MarksOfThePast =
-        [.. CountDowns.Holding(CountDownKind.Stamp), .. CountDowns.Holding(CountDownKind.DayMark)];
-
     // The count of an area's floors and their records are written together when a floor is built.
     public static string? FloorWithoutRecord(UserProfile profile)
     {
@@ -66,48 +55,4 @@ internal static class ProfileConsistency
 
         return null;
     }
-
-    /// <summary>
-    /// A profile read from a file is given the moment that the file was written, by the device's clock then, which the
-    /// marks of its play cannot lie far beyond.
-    /// </summary>
-    public static string? MomentAhead(UserProfile profile, DateTime? writtenAt)
-    {
-        // Every game marks its presence from its first start; a profile that tells no presence has nothing to contradict.
-        var presence = TimeAway.LastPresence(profile.userCountDown);
-        if (presence == 0)
-        {
-            return null;
-        }
-
-        var lastPlayed = LastPlayed(presence, writtenAt);
-        var latest = (lastPlayed + ClockRoom).Ticks;
-        foreach (var key in MarksOfThePast)
-        {
-            if (profile.userCountDown.TryGetValue((int)key, out var ticks) && ticks > latest)
-            {
-                return $"{key} at {Moment(ticks)}, after the last play at {Moment(lastPlayed.Ticks)}";
-            }
-        }
-
-        var used = profile.allTalents.Values.FirstOrDefault(talent => talent.skillUsedTime > latest);
-        return used is null
-            ? null
-            : $"the skill of talent {used.talentId} used at {Moment(used.skillUsedTime)}, after the last play at {Moment(lastPlayed.Ticks)}";
-    }
-
-    /// <summary>
-    /// The latest that the profile can have been played: its last presence, the present, or the moment that its file was
-    /// written, whichever is latest. The presence is marked only once the time away has been looked at, so a start's new
-    /// day may be saved past it, and the clock may have been set back since that save.
-    /// </summary>
-    private static DateTime LastPlayed(long presence, DateTime? writtenAt)
-    {
-        var present = Math.Max(Device.Clock.GetUtcNow().UtcTicks, QZ_TimeUtils.NowUTC().Ticks);
-        var written = writtenAt?.ToUniversalTime().Ticks ?? 0;
-        return new(Math.Max(Math.Max(present, written), presence), DateTimeKind.Utc);
-    }
-
-    private static string Moment(long ticks) =>
-        new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc).ToString("u", System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -12,31 +12,27 @@ internal static class ProfileRules
     private const int MostNameCharacters = 64;
 
     /// <summary>The rules in the order in which they are asked; the first that finds something gives the reason.</summary>
-    private static readonly (string Name, Func<UserProfile, DateTime?, string?> Find)[] All =
+    private static readonly (string Name, Func<UserProfile, string?> Find)[] All =
     [
-        (nameof(AreasKnown), (profile, _) => AreasKnown(profile)),
-        (nameof(FloorCountsKnown), (profile, _) => FloorCountsKnown(profile)),
-        (nameof(RecordsUnderTheirIds), (profile, _) => RecordsUnderTheirIds(profile)),
-        (nameof(TalentsUnderTheirIds), (profile, _) => TalentsUnderTheirIds(profile)),
-        (nameof(HeapsWithinTheCeiling), (profile, _) => HeapsWithinTheCeiling(profile)),
-        (nameof(NameFitsTheCard), (profile, _) => NameFitsTheCard(profile)),
-        (nameof(StoredTimes.MomentsWithinTheCalendar), (profile, _) => StoredTimes.MomentsWithinTheCalendar(profile)),
-        (nameof(ProfileValues.NumbersThatPlayMakes), (profile, _) => Stray(ProfileValues.NumbersThatPlayMakes(profile))),
-        (nameof(ProfileConsistency.FloorWithoutRecord), (profile, _) => Disagreeing(ProfileConsistency.FloorWithoutRecord(profile))),
-        (nameof(ProfileConsistency.AreaNotHeld), (profile, _) => Disagreeing(ProfileConsistency.AreaNotHeld(profile))),
-        (nameof(ProfileConsistency.ManagerWithoutPost), (profile, _) => Disagreeing(ProfileConsistency.ManagerWithoutPost(profile))),
-        (nameof(ProfileConsistency.MomentAhead), (profile, writtenAt) => Disagreeing(ProfileConsistency.MomentAhead(profile, writtenAt))),
+        (nameof(AreasKnown), AreasKnown),
+        (nameof(FloorCountsKnown), FloorCountsKnown),
+        (nameof(RecordsUnderTheirIds), RecordsUnderTheirIds),
+        (nameof(TalentsUnderTheirIds), TalentsUnderTheirIds),
+        (nameof(HeapsWithinTheCeiling), HeapsWithinTheCeiling),
+        (nameof(NameFitsTheCard), NameFitsTheCard),
+        (nameof(StoredTimes.MomentsWithinTheCalendar), StoredTimes.MomentsWithinTheCalendar),
+        (nameof(ProfileValues.NumbersThatPlayMakes), profile => Stray(ProfileValues.NumbersThatPlayMakes(profile))),
+        (nameof(ProfileConsistency.FloorWithoutRecord), profile => Disagreeing(ProfileConsistency.FloorWithoutRecord(profile))),
+        (nameof(ProfileConsistency.AreaNotHeld), profile => Disagreeing(ProfileConsistency.AreaNotHeld(profile))),
+        (nameof(ProfileConsistency.ManagerWithoutPost), profile => Disagreeing(ProfileConsistency.ManagerWithoutPost(profile))),
     ];
 
-    /// <summary>
-    /// The reason of the first rule that the profile breaks; null when it keeps them all. A profile read from a file is
-    /// given the moment that the file was written, by the device's clock then.
-    /// </summary>
-    public static string? FindBreak(UserProfile profile, DateTime? writtenAt = null)
+    /// <summary>The reason of the first rule that the profile breaks; null when it keeps them all.</summary>
+    public static string? FindBreak(UserProfile profile)
     {
         foreach (var (name, find) in All)
         {
-            if (find(profile, writtenAt) is { } reason)
+            if (find(profile) is { } reason)
             {
                 Log.Debug($"The profile breaks the rule {name}.");
                 return reason;
@@ -47,9 +43,9 @@ internal static class ProfileRules
     }
 
     /// <exception cref="FormatException">The profile breaks a rule; the message is that rule's reason.</exception>
-    public static void Require(UserProfile profile, DateTime? writtenAt = null)
+    public static void Require(UserProfile profile)
     {
-        if (FindBreak(profile, writtenAt) is { } reason)
+        if (FindBreak(profile) is { } reason)
         {
             throw new FormatException(reason);
         }

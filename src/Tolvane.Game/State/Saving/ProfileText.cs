@@ -26,11 +26,11 @@ public static class ProfileText
     }
 
     /// <summary>
-    /// Reads a profile that the game can start from, and throws for any other text; <paramref name="writtenAt"/> is when
-    /// the file that held it was written, where that is known. The text takes the road of every profile read: an earlier
-    /// build's file is upgraded, the repair adds what the game reads without asking, and the rules check the result.
+    /// Reads a profile that the game can start from, and throws for any other text. The text takes the road of every
+    /// profile read: an earlier build's file is upgraded, the repair adds what the game reads without asking, and the
+    /// rules check the result.
     /// </summary>
-    public static UserProfile Read(string text, DateTime? writtenAt = null)
+    public static UserProfile Read(string text)
     {
         if (text.Length > MostCharacters)
         {
@@ -42,7 +42,7 @@ public static class ProfileText
         var profile = new UserProfile();
         MyJsonConverter.JsonToClass(profile, json);
         QZ_ProfileChecker.checkCounter(profile);
-        ProfileRules.Require(profile, writtenAt);
+        ProfileRules.Require(profile);
         return profile;
     }
 }

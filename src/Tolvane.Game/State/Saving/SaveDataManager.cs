@@ -186,9 +186,7 @@ public sealed partial class SaveDataManager : Component
         try
         {
             var bytes = Store(password).Load(ProfileFile);
-            return bytes is null
-                ? null
-                : ProfileText.Read(Encoding.UTF8.GetString(bytes), File.GetLastWriteTimeUtc(SaveFilePath() + ProfileFile));
+            return bytes is null ? null : ProfileText.Read(Encoding.UTF8.GetString(bytes));
         }
         catch (Exception error)
         {

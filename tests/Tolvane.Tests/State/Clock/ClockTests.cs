@@ -17,8 +17,10 @@ public sealed class ClockTests : IDisposable
         _host.Wait(90);
         Assert.Equal(Start.UtcDateTime.AddSeconds(90), QZ_TimeUtils.NowUTC());
 
+        // On the game's first day, which began at three in the afternoon, the day renews a whole day after that.
         QZ_TimeUtils.AdjustTime();
-        Assert.Equal(new TimeSpan(5, 58, 30), GameDays.UntilNewDay);
+        Assert.Equal(new TimeSpan(20, 58, 30), QZ_TimeUtils.TimeUntilTMR());
+        Assert.Equal(new DateTime(2030, 3, 11, 15, 0, 0, DateTimeKind.Utc), QZ_TimeUtils.NextDailyReset());
     }
 
     [Theory]
@@ -30,13 +32,18 @@ public sealed class ClockTests : IDisposable
     [InlineData(13, 1)]
     public void A_set_clock_moves_the_day_by_its_nearest_whole_days_and_by_the_earlier_at_half_a_day(int hours, int days)
     {
-        var stamp = QZ_LazyUtils.GetUserCountDown(LastLoginDay);
+        // The day stamp and the marks of the day's free draws, each taken now.
+        QZ_CountDownId[] dayMarks = [LastLoginDay, FreeDraw_Elite, FreeDraw_Epic];
+        QZ_LazyUtils.SetUserCountDown(FreeDraw_Elite, QZ_TimeUtils.NowUTC().Ticks);
+        QZ_LazyUtils.SetUserCountDown(FreeDraw_Epic, QZ_TimeUtils.NowUTC().Ticks);
+        var marks = dayMarks.Select(QZ_LazyUtils.GetUserCountDown).ToArray();
         _host.Clock.Now += TimeSpan.FromHours(hours);
         QZ_TimeUtils.AdjustTime();
 
-        var moved = TimeSpan.FromTicks(QZ_LazyUtils.GetUserCountDown(LastLoginDay) - stamp);
+        var moved = dayMarks.Select((mark, i) => $"{mark} {TimeSpan.FromTicks(QZ_LazyUtils.GetUserCountDown(mark) - marks[i])}");
         var kept = TimeSpan.FromTicks(QZ_LazyUtils.GetUserCountDown(ClockSetBy));
-        Assert.Equal((TimeSpan.FromDays(days), TimeSpan.FromHours(hours - (24 * days))), (moved, kept));
+        Assert.Equal(dayMarks.Select(mark => $"{mark} {TimeSpan.FromDays(days)}"), moved);
+        Assert.Equal(TimeSpan.FromHours(hours - (24 * days)), kept);
     }
 
     [Fact]

@@ -83,9 +83,6 @@ public static class BadProfiles
             json["investmentMap"]!.AsObject().Remove("513");
             json["unlockBranchedFloor"]!["5"] = 12;
         }),
-        ["a new day a year after the last play"] = PlayedLateGameWith(json => json["userCountDown"]!["101"] = $"{TimeFromNow(TimeSpan.FromDays(365))}"),
-        ["a free draw taken after the last play"] = PlayedLateGameWith(json => json["userCountDown"]!["3002"] = $"{TimeFromNow(TimeSpan.FromDays(4))}"),
-        ["a skill used after the last play"] = PlayedLateGameWith(json => json["allTalents"]!["10001"]!["skillUsedTime"] = $"{TimeFromNow(TimeSpan.FromDays(30))}"),
     };
 
     public static TheoryData<string> Names => [.. Texts.Keys];
@@ -102,14 +99,4 @@ public static class BadProfiles
         change(json);
         return json.ToJsonString();
     }
-
-    /// <summary>The late game as a game that has run saves it, with the moment of its last presence, and one part changed.</summary>
-    private static string PlayedLateGameWith(Action<JsonObject> change) => LateGameWith(json =>
-    {
-        json["userCountDown"]!["1000"] = $"{TimeFromNow(TimeSpan.Zero)}";
-        change(json);
-    });
-
-    // From the moment at which the tests' games start.
-    private static long TimeFromNow(TimeSpan time) => (new HeadlessOptions().StartTime + time).UtcTicks;
 }
