@@ -14,6 +14,18 @@ public static partial class TextFaults
         _ => null,
     };
 
+    /// <summary>
+    /// Whether a label offers something for endless coins: on a button, or as the bare figure of a price or a reward.
+    /// A rate or a stat that runs over ("∞/s", "+$∞" a cycle, "Power ∞") may truly be endless.
+    /// </summary>
+    public static string? OfOffer(string text, bool onButton) =>
+        text.Contains('∞', StringComparison.Ordinal) && (onButton || BareFigure().IsMatch(text))
+            ? "endless coins on offer"
+            : null;
+
+    [GeneratedRegex(@"^\s*\$?∞\s*$")]
+    private static partial Regex BareFigure();
+
     // Placeholders are in capitals; the tags that a label reads itself are not.
     [GeneratedRegex("<[A-Z]+[0-9]*>|<nl>")]
     private static partial Regex Placeholder();

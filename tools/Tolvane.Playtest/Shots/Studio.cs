@@ -41,6 +41,7 @@ public sealed class Studio(string folder, LanguageType language, int width)
         _ when label.Get<GameTextLoader>() is { } loader && !GameLanguageManager.HasThisLine(loader.languageIndex) =>
             $"no text {loader.languageIndex}",
         _ when TextFaults.Of(label.Text) is { } fault => fault,
+        _ when TextFaults.OfOffer(label.Text, label.Ancestor<Button>() is not null) is { } fault => fault,
         { HasMissingGlyph: true } => "a missing glyph",
         { IsClipped: true } => "clipped text",
         _ => null,
