@@ -19,6 +19,12 @@ public sealed class CeilingShots : IShotSet
         studio.Shoot(game, "ceiling-wallet-plus");
         game.Wait(NoticeSeconds);
 
+        // Where the wallet takes coins, the plus opens the store.
+        if (game.Popup is not null)
+        {
+            game.ClosePopup();
+        }
+
         var store = game.GoToStore();
         game.ScrollTo(store.CoinCards[0]);
         game.Wait(0.3);

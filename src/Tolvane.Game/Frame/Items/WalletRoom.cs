@@ -11,8 +11,11 @@ public static class WalletRoom
     /// <summary>What an offer shows where its coins would be, and on its button, when the wallet cannot hold them.</summary>
     public const int FullText = 910650;
 
-    private const int RefusedText = 910651;
-    private const int LostText = 910652;
+    /// <summary>What an offer says when it is pressed and the wallet cannot hold what it gives.</summary>
+    public const int RefusedText = 910651;
+
+    /// <summary>What a reward says when coins of it found the wallet full.</summary>
+    public const int LostText = 910652;
 
     /// <summary>Whether the wallet has room for all of these coins; never for endless ones.</summary>
     public static bool Holds(double coins) => coins <= StaticHelper.CoinRoom;
