@@ -42,7 +42,9 @@ public sealed partial class QZ_GameStore
         var perHour = CoinsPerHour;
         foreach (var (id, pack) in CoinPacks.Index())
         {
-            Cash_Income[id].Text = WalletRoom.Show(perHour * pack.Hours, CalcUtils.FormatNumber);
+            var coins = perHour * pack.Hours;
+            Cash_Income[id].Text = WalletRoom.Show(coins, CalcUtils.FormatNumber);
+            CoinCards[id].ShowAvailable(WalletRoom.Holds(coins));
         }
     }
 

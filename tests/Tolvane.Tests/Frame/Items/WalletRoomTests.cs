@@ -62,7 +62,7 @@ public class WalletRoomTests
     }
 
     [Fact]
-    public void CoinsOfARewardThatFindTheWalletFullAreSaidToBeLostAndDoNotFly()
+    public void CoinsOfAnOfflineBonusThatFindTheWalletFullAreSaidToBeLostAndDoNotFly()
     {
         using var game = new GameDriver(Profiles.AtTheCeiling);
         var popup = AwayThreeHours(game);
@@ -73,6 +73,48 @@ public class WalletRoomTests
         Assert.True(game.Shows(WalletRoom.LostText));
         Assert.Equal(StaticHelper.MostCoins, game.Profile.userCoin);
         Assert.True(game.Banner.IsSettled);
+    }
+
+    [Fact]
+    public void AGoalsCoinsAtAFullWalletAreSaidToBeLostWhileItsGemsArePaid()
+    {
+        using var game = new GameDriver(() =>
+        {
+            // Its first goal, done long ago: 200 coins and 15 gems.
+            var profile = Profiles.AtTheCeiling();
+            profile.currentMainQuest = 1;
+            return profile;
+        });
+
+        game.ClaimMainQuest();
+
+        Assert.Equal((5015, StaticHelper.MostCoins), (game.Profile.userGem, game.Profile.userCoin));
+        Assert.True(game.Shows(WalletRoom.LostText));
+        Assert.Single(game.All<JX_RewardNotice>());
+    }
+
+    [Fact]
+    public void TheWinningsOfATradeAtAFullWalletAreSaidToBeLostAndOnlyTheStakeFliesBack()
+    {
+        using var game = new GameDriver(Profiles.AtTheCeiling);
+        var screen = game.GoToStocks();
+        for (var trades = 0; ; trades++)
+        {
+            Assert.True(trades < 40, "no trade ended ahead");
+            game.StartTrade(screen, TradeRules.Buy);
+            var stake = screen.betTotal;
+            game.AwaitTradeEnd();
+            if (screen.currentPnl > 0)
+            {
+                Assert.True(game.Shows(WalletRoom.LostText));
+                var flying = game.All<HomeCollectItem>().Where(icon => icon != game.Banner.coinRef).Sum(icon => icon.coinCarryValue);
+                Assert.Equal(stake, flying, stake * 1e-9);
+                Assert.Equal(StaticHelper.MostCoins, game.Profile.userCoin);
+                return;
+            }
+
+            game.Wait(4);
+        }
     }
 
     private static QZ_OfflineBonus AwayThreeHours(GameDriver game)
