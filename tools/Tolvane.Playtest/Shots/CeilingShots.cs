@@ -9,6 +9,8 @@ public sealed class CeilingShots : IShotSet
     // Long enough for a notice to go.
     private const double NoticeSeconds = 3;
 
+    private const double SmokeSeconds = 2.5;
+
     public void Take(Studio studio)
     {
         using var game = studio.Start(Profiles.AtTheCeiling);
@@ -42,6 +44,9 @@ public sealed class CeilingShots : IShotSet
 
         QZ_CashDelivery.Instance.Show();
         game.AwaitPopup<QZ_CashDelivery>();
+
+        // Until the smoke of its arrival has cleared.
+        game.Wait(SmokeSeconds);
         studio.Shoot(game, "ceiling-cash-delivery");
         game.ClosePopup();
 
