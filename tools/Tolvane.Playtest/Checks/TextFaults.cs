@@ -15,11 +15,13 @@ public static partial class TextFaults
     };
 
     /// <summary>
-    /// Whether a label offers something for endless coins: on a button, or as the bare figure of a price or a reward.
-    /// A rate or a stat that runs over ("∞/s", "+$∞" a cycle, "Power ∞") may truly be endless.
+    /// Whether a label offers something for endless coins: anywhere on a button that buys, or as the bare figure of a
+    /// price or a reward in an offer. A rate or a stat that runs over ("∞/s", "+$∞" a cycle, "Power ∞") may truly be endless.
     /// </summary>
-    public static string? OfOffer(string text, bool onButton) =>
-        text.Contains('∞', StringComparison.Ordinal) && (onButton || BareFigure().IsMatch(text))
+    /// <param name="onButton">Whether the label stands on a button that buys or takes something.</param>
+    /// <param name="inOffer">Whether it stands in a popup, where prices and rewards are offered.</param>
+    public static string? OfOffer(string text, bool onButton, bool inOffer) =>
+        text.Contains('∞', StringComparison.Ordinal) && (onButton || (inOffer && BareFigure().IsMatch(text)))
             ? "endless coins on offer"
             : null;
 
