@@ -10,12 +10,14 @@ public sealed class LateGameCommand : Command
     {
         var folder = new Argument<string>("dir") { Description = "It must not exist yet, so that no real save is replaced." };
         var coins = new Option<double?>("--coins") { Description = "The coins in the wallet, set low to see what the game earns" };
+        var ceiling = new Option<bool>("--at-the-ceiling") { Description = "A company whose wallet and heaps are full" };
         Add(folder);
         Add(coins);
-        SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetValue(coins)));
+        Add(ceiling);
+        SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetValue(coins), parsed.GetValue(ceiling)));
     }
 
-    private static int Run(string folder, double? coins)
+    private static int Run(string folder, double? coins, bool atTheCeiling)
     {
         if (Path.Exists(folder))
         {
@@ -23,7 +25,7 @@ public sealed class LateGameCommand : Command
             return 1;
         }
 
-        var profile = Profiles.FullyStaffed();
+        var profile = atTheCeiling ? Profiles.AtTheCeiling() : Profiles.FullyStaffed();
         profile.userCoin = coins ?? profile.userCoin;
         profile.SaveTo(folder);
         return 0;

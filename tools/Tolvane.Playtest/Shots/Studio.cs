@@ -41,8 +41,12 @@ public sealed class Studio(string folder, LanguageType language, int width)
         _ when label.Get<GameTextLoader>() is { } loader && !GameLanguageManager.HasThisLine(loader.languageIndex) =>
             $"no text {loader.languageIndex}",
         _ when TextFaults.Of(label.Text) is { } fault => fault,
+        _ when TextFaults.OfOffer(label.Text, IsOnButton(label), label.Ancestor<JX_PopBase>() is not null) is { } fault => fault,
         { HasMissingGlyph: true } => "a missing glyph",
         { IsClipped: true } => "clipped text",
         _ => null,
     };
+
+    // The kit's raised buttons and the store's cards buy or take something; a plain button only opens a screen.
+    private static bool IsOnButton(Label label) => label.Ancestor<ThemeButton>() is not null || label.Ancestor<StoreCard>() is not null;
 }

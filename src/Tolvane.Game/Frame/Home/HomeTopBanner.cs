@@ -85,7 +85,14 @@ public sealed partial class HomeTopBanner : Canvas
 
     public void OnClickOption() => QZ_Tutor.OpenUnlessTutoring(() => QZ_Option.Instance, options => options.Setup());
 
-    public void OnClickCoinPlus() => OpenStore(() => QZ_Shop.instance?.GoCoin());
+    /// <summary>Opens the store at its coin packs, unless the wallet could take none of them.</summary>
+    public void OnClickCoinPlus()
+    {
+        if (WalletRoom.Admits(QZ_GameStore.LeastCoinPack))
+        {
+            OpenStore(() => QZ_Shop.instance?.GoCoin());
+        }
+    }
 
     public void OnClickGoldPlus() => OpenStore(() => QZ_Shop.instance?.GoGold());
 

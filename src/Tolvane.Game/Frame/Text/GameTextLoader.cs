@@ -3,7 +3,16 @@ namespace Tolvane.Game.Frame;
 /// <summary>Keeps the label that it is attached to showing one text of the table, in the current language.</summary>
 public sealed class GameTextLoader(int id) : Component
 {
-    public int languageIndex { get; set; } = id;
+    /// <summary>The text's id; a new one is shown at once.</summary>
+    public int languageIndex
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    } = id;
 
     public string beforeWords { get; set; } = "";
 

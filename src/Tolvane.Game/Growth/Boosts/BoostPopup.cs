@@ -18,6 +18,9 @@ public abstract class BoostPopup : GemOfferPopup
             .Add(new BoostTimer(At.TopRight(-Theme.Gap, -Theme.Gap, 210, 64), key, Theme.Outlined(36)));
     }
 
+    // What the boost adds: as much again as the displayed area earns while it runs.
+    protected override double Gives => EarningsOf(Hours);
+
     public void ClickByPay()
     {
         if (TryPay())

@@ -14,7 +14,11 @@ public abstract class GemOfferPopup : JX_PopBase
 
     public PriceButton payButton { get; }
 
-    protected static bool TryPay() => Gems.TryPay(Price);
+    /// <summary>The most coins that the offer can give, which the wallet must have room for.</summary>
+    protected abstract double Gives { get; }
+
+    /// <summary>Takes the price, unless the player lacks the gems or the wallet could not take what the offer gives.</summary>
+    protected bool TryPay() => WalletRoom.Admits(Gives) && Gems.TryPay(Price);
 
     /// <summary>The coins that the displayed area earns in so many hours.</summary>
     protected static double EarningsOf(int hours) => hours * CalcUtils.OneHourProfit();
@@ -25,7 +29,9 @@ public abstract class GemOfferPopup : JX_PopBase
     protected override void OnEnable()
     {
         var canPay = QZ_LazyUtils.GetGem() >= Price;
-        payButton.ShowAffordable(canPay);
+        var isFull = !WalletRoom.Holds(Gives);
+        payButton.ShowAffordable(canPay && !isFull);
+        payButton.ShowWalletFull(isFull);
         payButton.Price.Label.Color = canPay ? Color.White : Theme.Coral.Light;
     }
 

@@ -17,11 +17,13 @@ public sealed class QZ_CashDelivery : GemOfferPopup
 
     public FontPro cashLabel { get; } = new(At.Fill(), Theme.BigNumber.Colored(Theme.Gold.Light));
 
+    protected override double Gives => EarningsOf(TimeSpan.HoursPerDay);
+
     public void Setup()
     {
         Play(QZ_OverlayParticle.instance?.cashWaterflow);
         Play(QZ_OverlayParticleHigh.instance?.smokeParticle);
-        cashLabel.Text = QZ_TextUtils.CoinDisplay(EarningsOf(TimeSpan.HoursPerDay));
+        cashLabel.Text = WalletRoom.Show(Gives, QZ_TextUtils.CoinDisplay);
 
         static void Play(Particles? particles)
         {
@@ -38,9 +40,7 @@ public sealed class QZ_CashDelivery : GemOfferPopup
         }
 
         Exit();
-        var coins = EarningsOf(TimeSpan.HoursPerDay);
-        StaticHelper.AddOrReduceCoin(coins, notify: false);
-        HomeTopBanner.instance?.AddItemToHomeScreen(coins, ItemType.Coin);
+        WalletRoom.Pay(Gives, fly: true);
     }
 
     protected override void OnClickPay() => OnClickCollectCash();

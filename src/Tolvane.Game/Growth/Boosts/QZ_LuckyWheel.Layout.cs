@@ -45,7 +45,8 @@ public sealed partial class QZ_LuckyWheel
 
     protected override void OnStart()
     {
-        _hourlyEarnings.Text = CalcUtils.FormatNumber(EarningsOf(1));
+        // What an hour of the coin prizes is worth, while the wallet could take them.
+        _hourlyEarnings.Text = WalletRoom.Show(Gives, _ => CalcUtils.FormatNumber(EarningsOf(1)));
 
         // The wheel is too much to draw in the same frame as the panel.
         _wheel.FadeIn(0.08f).Delayed(0.025f);
@@ -70,6 +71,8 @@ public sealed partial class QZ_LuckyWheel
         _wheel.Add(new SparkleBurst(mark.Place)).Play();
         (_goodLuck.Active, _prize.Active) = (false, true);
         _prize.Icon.Picture = JX_StaticImage.GetSpriteByItemType(rewardType);
-        _prize.Text = "+" + CalcUtils.FormatNumber(addValue);
+        _prize.Text = rewardType == ItemType.Coin ? WalletRoom.Show(addValue, Signed) : Signed(addValue);
+
+        static string Signed(double amount) => "+" + CalcUtils.FormatNumber(amount);
     }
 }

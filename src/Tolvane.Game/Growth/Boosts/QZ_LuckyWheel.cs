@@ -22,6 +22,8 @@ public sealed partial class QZ_LuckyWheel : GemOfferPopup
         (ItemType.GameGem, 10),
     ];
 
+    private static readonly int MostCoinHours = Bands.Where(band => band.Kind == ItemType.Coin).Max(band => band.Amount);
+
     private bool _owesPrize;
 
     public static QZ_LuckyWheel? instance => Find<QZ_LuckyWheel>();
@@ -46,6 +48,9 @@ public sealed partial class QZ_LuckyWheel : GemOfferPopup
     public float rotationCurrent { get; private set; }
 
     protected override bool CanClose => !triggered;
+
+    // A spin that may land on coins is sold only while the wallet could take the most that it pays.
+    protected override double Gives => EarningsOf(MostCoinHours);
 
     public static int BandOf(int degrees) => (degrees + (BandDegrees / 2)) / BandDegrees % Bands.Length;
 
@@ -111,13 +116,12 @@ public sealed partial class QZ_LuckyWheel : GemOfferPopup
         if (rewardType == ItemType.GameGem)
         {
             StaticHelper.AddOrReduceGem((int)addValue, notify: false);
+            HomeTopBanner.instance?.AddItemToHomeScreen(addValue, rewardType);
         }
         else
         {
-            StaticHelper.AddOrReduceCoin(addValue, notify: false);
+            WalletRoom.Pay(addValue, fly: true);
         }
-
-        HomeTopBanner.instance?.AddItemToHomeScreen(addValue, rewardType);
     }
 
     protected override void OnClickPay() => OnClickPayGold();

@@ -66,6 +66,13 @@ public sealed partial class QZ_HomeButtons : Node
         }
 
         QZ_SoundUtils.PlayClick();
+
+        // Half an hour of double profit adds as much as the displayed area earns in that time.
+        if (!WalletRoom.Admits(CalcUtils.OneHourProfit() / 2))
+        {
+            return;
+        }
+
         ProfitVideo.Play(() =>
         {
             addBonusTime();

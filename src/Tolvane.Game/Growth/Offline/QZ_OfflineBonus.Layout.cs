@@ -60,9 +60,9 @@ public sealed partial class QZ_OfflineBonus
 
     public Button CollectButton { get; }
 
-    public Button VideoButton { get; }
+    public ThemeButton VideoButton { get; }
 
-    public Button GemButton { get; }
+    public PriceButton GemButton { get; }
 
     /// <summary>The only way out is to collect, so the back key does that.</summary>
     public override Button CloseButton => CollectButton;

@@ -69,8 +69,10 @@ public sealed partial class QZ_OfflineBonus : JX_PopBase
 
         var revenue = QZ_AutoArea.instance?.GetOfflineRevenue((float)paid.TotalSeconds) ?? 0;
         _offered = revenue * QZ_Formula.GetTechFactor(QZ_HQTechId.OfflineInc);
-        totalRevenue.Text = QZ_TextUtils.CoinDisplay(Payout(1));
-        _multiplied.Text = QZ_TextUtils.CoinDisplay(Payout(Multiplier));
+        totalRevenue.Text = WalletRoom.Show(Payout(1), QZ_TextUtils.CoinDisplay);
+        _multiplied.Text = WalletRoom.Show(Payout(Multiplier), QZ_TextUtils.CoinDisplay);
+        var isFull = !WalletRoom.Holds(Payout(Multiplier));
+        (VideoButton.Swatch, GemButton.Swatch) = isFull ? (Theme.Grey, Theme.Grey) : (Theme.Green, Theme.Violet);
         var time = CalcUtils.FormatTime(paid.TotalSeconds);
         offlineTime.Text = GameLanguageManager.GetStringById(TimeAwayText).Replace("<TIME>", time);
         return _offered;
@@ -80,11 +82,17 @@ public sealed partial class QZ_OfflineBonus : JX_PopBase
 
     public void getMoreReward() => Collect(Multiplier);
 
-    public void OnClickAds() => Video.Play(getMoreReward);
+    public void OnClickAds()
+    {
+        if (WalletRoom.Admits(Payout(Multiplier)))
+        {
+            Video.Play(getMoreReward);
+        }
+    }
 
     public void ClickByPay()
     {
-        if (!IsOpen)
+        if (!IsOpen || !WalletRoom.Admits(Payout(Multiplier)))
         {
             return;
         }
@@ -119,8 +127,7 @@ public sealed partial class QZ_OfflineBonus : JX_PopBase
             return;
         }
 
-        StaticHelper.AddOrReduceCoin(Payout(factor), notify: false);
-        HomeTopBanner.instance?.AddItemToHomeScreen(Payout(factor), ItemType.Coin);
+        WalletRoom.Pay(Payout(factor), fly: true);
         TimeAway.Settle();
         SaveDataManager.SaveUserProfile_Locally();
         QZ_SoundUtils.PlayUpgradeCoin();

@@ -16,13 +16,16 @@ internal static class QuestPay
     {
         switch (kind)
         {
-            case QZ_ItemType.coin: StaticHelper.AddOrReduceCoin(amount, notify: true); break;
+            case QZ_ItemType.coin: amount = WalletRoom.Pay(amount, fly: false); break;
             case QZ_ItemType.gem: StaticHelper.AddOrReduceGem((int)amount, notify: true); break;
             case QZ_ItemType.rep: StaticHelper.AddOrReduceRep((int)amount, notify: true); break;
             case QZ_ItemType.ticket: StaticHelper.AddOrReduceTalentTicket((int)amount, notify: false); break;
             default: return;
         }
 
-        JX_RewardNoticeManager.instance?.QZ_AddNotice(kind, amount, noticeAt);
+        if (amount > 0)
+        {
+            JX_RewardNoticeManager.instance?.QZ_AddNotice(kind, amount, noticeAt);
+        }
     }
 }

@@ -112,8 +112,7 @@ public sealed partial class QZ_StockExchange
         var payout = currentPnl + betTotal;
         if (currentPnl >= 0)
         {
-            StaticHelper.AddOrReduceCoin(payout, notify: false);
-            HomeTopBanner.instance?.AddItemToHomeScreen(payout, ItemType.Coin, pnLLabel);
+            WalletRoom.Pay(payout, fly: true, pnLLabel);
             QZ_SoundUtils.PlayUpgradeCoin();
         }
         else if (payout > 0)

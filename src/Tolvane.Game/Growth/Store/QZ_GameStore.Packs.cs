@@ -19,6 +19,9 @@ public sealed partial class QZ_GameStore
         (3500, "USD 14.99", "Store/gems-6"),
     ];
 
+    /// <summary>The coins of the smallest coin pack.</summary>
+    public static double LeastCoinPack => CoinsPerHour * CoinPacks[0].Hours;
+
     private static double CoinsPerHour =>
         Math.Max(LeastCoinsPerHour, QZ_AutoArea.instance?.GetAllFloorTimeRevenue(TimeSpan.SecondsPerHour) ?? 0);
 
@@ -39,7 +42,9 @@ public sealed partial class QZ_GameStore
         var perHour = CoinsPerHour;
         foreach (var (id, pack) in CoinPacks.Index())
         {
-            Cash_Income[id].Text = CalcUtils.FormatNumber(perHour * pack.Hours);
+            var coins = perHour * pack.Hours;
+            Cash_Income[id].Text = WalletRoom.Show(coins, CalcUtils.FormatNumber);
+            CoinCards[id].ShowAvailable(WalletRoom.Holds(coins));
         }
     }
 
@@ -60,13 +65,18 @@ public sealed partial class QZ_GameStore
         }
 
         var pack = CoinPacks[_id];
+        var coins = CoinsPerHour * pack.Hours;
+        if (!WalletRoom.Admits(coins))
+        {
+            return;
+        }
+
         if (!Gems.TryPay(pack.Price))
         {
             JX_ShortNoticeManager.NotEnoughGem();
             return;
         }
 
-        var coins = CoinsPerHour * pack.Hours;
         StaticHelper.AddOrReduceCoin(coins, notify: true);
         QZ_ItemGet.Instance.ShowCoin(coins);
         QZ_SoundUtils.PlayUpgradeCoin();
