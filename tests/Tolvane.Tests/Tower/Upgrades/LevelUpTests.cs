@@ -263,8 +263,10 @@ public class LevelUpTests
         Assert.Equal(("∞/s", false, true), (manager.productionPower.Value.Text, manager.productionPower.ShowsGain, manager.salesPower.ShowsGain));
         game.ClosePopup();
 
+        // No heap holds more than the ceiling, and neither does the car.
         game.OpenWarehouse();
         Assert.All(game.All<StatRow>(), row => Assert.False(row.ShowsGain, row.Value.Text));
+        Assert.Equal(["1dr", "1dr"], game.All<StatRow>().Take(2).Select(row => row.Value.Text));
     }
 
     private static GameTalent Manager() => QZ_LazyUtils.GetFloorTalent(101)!;
