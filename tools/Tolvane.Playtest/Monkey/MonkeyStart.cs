@@ -6,6 +6,9 @@ namespace Tolvane.Playtest;
 /// <param name="TutorialStep">How far the tutorial is played properly first.</param>
 internal sealed record MonkeyStart(int Seed, string Name, Func<UserProfile>? Profile = null, QZ_TutorId? TutorialStep = null)
 {
+    // Longer than any run of CI's.
+    private const int BoostHours = 2;
+
     private static readonly QZ_TutorId[] Steps = Enum.GetValues<QZ_TutorId>();
 
     public bool HasCloud => Seed % 3 == 0;
@@ -19,7 +22,7 @@ internal sealed record MonkeyStart(int Seed, string Name, Func<UserProfile>? Pro
         3 => new(seed, "small team", Profiles.SmallTeam),
         4 => new(seed, "growing company", GrowingCompany),
         _ when seed % 4 == 0 => new(seed, "tycoon", Tycoon),
-        _ when seed % 4 == 3 => new(seed, "at the ceiling", Profiles.AtTheCeiling),
+        _ when seed % 4 == 3 => new(seed, "at the ceiling, boosted", BoostedAtTheCeiling),
         _ => new(seed, "late game", Profiles.LateGame),
     };
 
@@ -57,6 +60,17 @@ internal sealed record MonkeyStart(int Seed, string Name, Func<UserProfile>? Pro
         var profile = Profiles.SmallTowers(areas: 1, floors: 10);
         (profile.userCoin, profile.userGem, profile.userRep, profile.userTalentTicket) = (1e14, 900, 2000, 4);
         profile.collectionItem = [1, 2, 3];
+        return profile;
+    }
+
+    /// <summary>
+    /// At the ceiling with the profit boost running, so that every sale meets a wallet with no room and a payment that is
+    /// doubled: what the ceiling's guards must hold against.
+    /// </summary>
+    private static UserProfile BoostedAtTheCeiling()
+    {
+        var profile = Profiles.AtTheCeiling();
+        profile.userCountDown[(int)QZ_CountDownId.ProfitX2] = Device.Clock.GetUtcNow().AddHours(BoostHours).UtcTicks;
         return profile;
     }
 

@@ -44,7 +44,7 @@ public sealed partial class QZ_StockExchange
         // The wallet stops at 0, and a stake that it never gave must not be paid back.
         betTotal = Math.Min(betVol, SaveDataManager.GetProfile().userCoin);
         (tradePrice, buyOrSell, currentPnl) = (tradePrx, _buyOrSell == TradeRules.Buy ? 1 : -1, 0);
-        StaticHelper.AddOrReduceCoin(-betTotal, notify: true);
+        StaticHelper.TakeStake(betTotal);
         (tradePriceLabel.Text, totalBetLabel.Text, pnLLabel.Text) = (tradeLabel, CalcUtils.FormatNumber(betTotal), "0");
         _board.ShowTrade(new(chartFeed.numberOfTick, tradePrice), buyOrSell);
         stockTimer.StartTime(OnCloseTransaction, TradeRules.Seconds);
@@ -59,6 +59,7 @@ public sealed partial class QZ_StockExchange
         }
 
         SetTrading(false);
+        StaticHelper.EndStake();
         stockTimer.StopWatch();
         PayOut();
         ClearTradeLabels();

@@ -24,10 +24,29 @@ public static class StaticHelper
     /// <summary>The coins that the wallet can still take in.</summary>
     public static double CoinRoom => RoomAbove(Profile.userCoin);
 
+    /// <summary>
+    /// The coins out in an open trade. They are the player's own and come back when the trade settles, so the wallet keeps
+    /// room for them.
+    /// </summary>
+    public static double StakeOut { get; private set; }
+
+    /// <summary>The coins that the wallet can take in besides a stake that is to come back.</summary>
+    public static double CoinRoomBesideStake => Math.Max(0, CoinRoom - StakeOut);
+
     public static double CapCoins(double coins) => Math.Min(coins, MostCoins);
 
     /// <summary>What a heap of coins can still take in.</summary>
     public static double RoomAbove(double heap) => Math.Max(0, MostCoins - heap);
+
+    /// <summary>Takes a stake into a trade, and keeps room for it until <see cref="EndStake"/>.</summary>
+    public static void TakeStake(double stake)
+    {
+        StakeOut = stake;
+        AddOrReduceCoin(-stake, notify: true);
+    }
+
+    /// <summary>The trade has settled: what it pays back is paid as any coins are.</summary>
+    public static void EndStake() => StakeOut = 0;
 
     public static void AddOrReduceCoin(double value, bool notify)
     {

@@ -11,7 +11,9 @@ public sealed class QZ_StaticBuff : Component
     /// <summary>Where older saves kept the rating prompt's mark too, whose 0 and 1 are ends that passed long ago.</summary>
     public const int SPEED = (int)QZ_CountDownId.IsRated;
 
-    private const int BoostFactor = 2;
+    /// <summary>What a running boost multiplies by.</summary>
+    public const int BoostFactor = 2;
+
     private const float RefreshSeconds = 1;
 
     public static double BuffProfit = 1;
@@ -21,9 +23,15 @@ public sealed class QZ_StaticBuff : Component
 
     private float delta;
 
+    /// <summary>
+    /// The profit boost's factor at this moment. <see cref="BuffProfit"/> follows it within a second, for what is shown;
+    /// a payment takes this one, so that no coin is paid at a factor that has just ended or not yet begun.
+    /// </summary>
+    public static int ProfitFactor => FactorOf(QZ_LazyUtils.GetUserCountDown(PROFIT));
+
     public static void RunBuff(int key, Dictionary<int, long> dict)
     {
-        var factor = dict.GetValueOrDefault(key) > QZ_TimeUtils.NowUTC().Ticks ? BoostFactor : 1;
+        var factor = FactorOf(dict.GetValueOrDefault(key));
         if (key == SPEED)
         {
             BuffSpeed = factor;
@@ -33,6 +41,9 @@ public sealed class QZ_StaticBuff : Component
             BuffProfit = factor;
         }
     }
+
+    /// <summary>The factor of a boost that ends at a moment, in ticks: doubled until then.</summary>
+    public static int FactorOf(long endTicks) => endTicks > QZ_TimeUtils.NowUTC().Ticks ? BoostFactor : 1;
 
     /// <summary>What is left of a boost; zero once it has run out.</summary>
     public static TimeSpan TimeLeft(int key) =>

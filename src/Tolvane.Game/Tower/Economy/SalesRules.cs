@@ -5,7 +5,6 @@ public static class SalesRules
 {
     private const double PurchasePerPower = 50;
     private const double PurchasePerSpeed = 0.5;
-    private const int BoostFactor = 2;
 
     /// <summary>The floors that the elevator passes in a second.</summary>
     public static float RideSpeed(int warehouseLevel) => (warehouseLevel * 0.01f) + 0.35f;
@@ -23,11 +22,9 @@ public static class SalesRules
 
     /// <summary>
     /// The most of a stock that can be sold now. A wallet at its ceiling would drop the payment, so what it has no room
-    /// for stays in stock until the player spends. A stake out in a trade is the player's own and comes back to the
-    /// wallet, so the room for it is kept.
+    /// for stays in stock until the player spends; so does what would take the room kept for a stake out in a trade.
     /// </summary>
-    public static double Sellable(double stock) =>
-        Math.Min(stock, Math.Max(0, StaticHelper.CoinRoom - (QZ_StockExchange.Trading?.betTotal ?? 0)) / PaidPerCoin);
+    public static double Sellable(double stock) => Math.Min(stock, StaticHelper.CoinRoomBesideStake / PaidPerCoin);
 
     /// <summary>Pays a sale into the wallet, and tells what it brought in.</summary>
     public static double Pay(double sold)
@@ -37,5 +34,5 @@ public static class SalesRules
         return paid;
     }
 
-    private static int PaidPerCoin => QZ_LazyUtils.CheckProfileX2() ? BoostFactor : 1;
+    private static int PaidPerCoin => QZ_StaticBuff.ProfitFactor;
 }

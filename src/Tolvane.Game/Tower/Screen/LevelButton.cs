@@ -46,7 +46,7 @@ public sealed class LevelButton : ThemeButton
     }
 
     public void Show(GameTalent? manager) =>
-        Show(manager?.level, manager is not null && QZ_UpgradeManager.PriceOf(manager, levels: 1) <= QZ_LazyUtils.GetCoin());
+        Show(manager?.level, manager is not null && QZ_UpgradeManager.OneLevelOf(manager).IsAffordable);
 
     // The tag may hold a word of the language table.
     protected override void OnCreate() => this.WhenLanguageChanges(() => Label.Text = _level is { } level ? _tag(level) : Label.Text);

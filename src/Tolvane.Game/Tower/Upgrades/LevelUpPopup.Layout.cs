@@ -9,6 +9,11 @@ public abstract partial class LevelUpPopup
     private const float StatsBottom = 440;
     private const int MaxText = 902026;
 
+    private static readonly Place LevelPowerPlace = At.TopStrip(-12, 52, 150);
+
+    // With no price under it, the word stands in the middle of the button.
+    private static readonly Place AtTopPlace = At.Fill(150, 0, 150, 8);
+
     private readonly Column _stats = new(At.BottomStrip(StatsBottom, 0), StatSpacing);
     private readonly Particles _sparkles = new(At.Size(120, 80), Pictures.Load("Icons/sparkle"))
     {
@@ -29,7 +34,7 @@ public abstract partial class LevelUpPopup
             new Caption(At.Fill(12, 0, 12, 0), Theme.Number, MaxText),
         ];
         ButtonArrow = new Image(At.Left(38, 0, 96, 96), "Icons/arrow-up");
-        levelPower = new FontPro(At.TopStrip(-12, 52, 150), Theme.Outlined(36));
+        levelPower = new FontPro(LevelPowerPlace, Theme.Outlined(36));
         Price = new Amount(At.BottomStrip(8, 76, 150), JX_StaticImage.coin, Theme.Outlined(56));
         Frame.With(
             View = new PostView(At.Top(0, 0, BodyWidth, viewHeight)),
@@ -57,7 +62,8 @@ public abstract partial class LevelUpPopup
 
     protected Image ButtonArrow { get; }
 
-    protected Amount Price { get; }
+    /// <summary>The price on the button.</summary>
+    public Amount Price { get; }
 
     /// <summary>A tab of <see cref="Options"/> was clicked.</summary>
     protected abstract void OnOptionPicked(int option);

@@ -10,6 +10,10 @@ public abstract partial class LevelUpPopup : JX_PopBase
 
     private const int LevelUpText = 3009;
     private const int SecondsText = 101;
+    private const int HighestLevelText = 910700;
+    private const int OutOfReachText = 910701;
+    private const int AtHighestLevelNotice = 910702;
+    private const int OutOfReachNotice = 910703;
 
     private bool _wasAffordable;
 
@@ -38,6 +42,18 @@ public abstract partial class LevelUpPopup : JX_PopBase
     /// <summary>Fills in what is particular to the popup.</summary>
     protected abstract void ShowOffer(LevelOffer offer);
 
+    /// <summary>What one level costs from <paramref name="level"/>, at the prices in force.</summary>
+    protected abstract double PriceOfOneLevel(int level);
+
+    protected virtual string PriceText(double price) => CalcUtils.FormatNumber(price);
+
+    /// <summary>
+    /// Whether a purchase can ever reach a level. Prices only grow with the level, so a level is beyond reach when the
+    /// one level that leads to it costs more than the wallet can hold.
+    /// </summary>
+    protected bool CanReach(int level) =>
+        level <= QZ_Formula.MAX_LEVEL && PriceOfOneLevel(level - 1) <= StaticHelper.MostCoins;
+
     /// <summary>Takes the banner's cross and the side icon's place, until the popup closes.</summary>
     protected void TakeScreen()
     {
@@ -58,7 +74,12 @@ public abstract partial class LevelUpPopup : JX_PopBase
     {
         Offer = MakeOffer();
         _wasAffordable = Offer.IsAffordable;
-        levelPower.Text = $"{GameLanguageManager.GetStringById(LevelUpText)} x{Offer.Count}";
+        levelPower.Text = Offer.IsAtTop
+            ? GameLanguageManager.GetStringById(HighestLevelText)
+            : $"{GameLanguageManager.GetStringById(LevelUpText)} x{Offer.Count}";
+        levelPower.Place = Offer.IsAtTop ? AtTopPlace : LevelPowerPlace;
+        Price.Active = !Offer.IsAtTop;
+        Price.Label.Text = Offer.IsBeyondReach ? GameLanguageManager.GetStringById(OutOfReachText) : PriceText(Offer.Price);
         levelUpButton.ShowAffordable(_wasAffordable);
         ShowOffer(Offer);
     }
@@ -71,14 +92,21 @@ public abstract partial class LevelUpPopup : JX_PopBase
         }
     }
 
-    /// <summary>Brings the offer up to date, and tells the player if the coins fall short of it.</summary>
+    /// <summary>Brings the offer up to date, and tells the player why, if it cannot be bought.</summary>
     protected bool CheckCoins()
     {
         RefreshIfStale();
         if (!Offer.IsAffordable)
         {
             QZ_SoundUtils.PlayClick();
-            JX_ShortNoticeManager.NotEnoughCoin();
+            if (Offer.IsAtTop || Offer.IsBeyondReach)
+            {
+                JX_ShortNoticeManager.instance?.AddNotice(Offer.IsAtTop ? AtHighestLevelNotice : OutOfReachNotice);
+            }
+            else
+            {
+                JX_ShortNoticeManager.NotEnoughCoin();
+            }
         }
 
         return Offer.IsAffordable;

@@ -4,13 +4,17 @@ namespace Tolvane.Game.Tower;
 public sealed class MilestoneTrack : Image
 {
     private const int CaptionText = 902025;
+    private const int OutOfReachText = 910704;
 
     private readonly Node _prize;
+    private readonly Caption _caption;
+    private readonly Caption _outOfReach;
 
     public MilestoneTrack(Place place)
         : base(place, Theme.Well)
     {
-        Add(new Caption(At.TopLeft(28, -14, 470, 50), Theme.Heading.Left() with { Size = 32 }, CaptionText));
+        _caption = Add(new Caption(At.TopLeft(28, -14, 470, 50), Theme.Heading.Left() with { Size = 32 }, CaptionText));
+        _outOfReach = Add(new Caption(_caption.Place, Theme.Heading.Left() with { Size = 32 }, OutOfReachText));
         Goal = Add(new FontPro(At.TopRight(-236, -14, 190, 50), Theme.Outlined(36).Right()));
         Bar = Add(new ProgressBar(At.BottomLeft(24, 20, 672, 46), Theme.Gold));
         Preview = Bar.Add(new Image(Bar.Fill.Place, new Box(Theme.Green.Light, Theme.Pill.Radius)));
@@ -31,14 +35,21 @@ public sealed class MilestoneTrack : Image
 
     public FontPro Reward { get; }
 
+    /// <summary>The milestone cannot be reached, which the track says in place of its reward.</summary>
+    public bool IsOutOfReach => _outOfReach.Active;
+
     /// <param name="levelPrefix">Stands before the milestone's level.</param>
-    public void Show(LevelOffer offer, string levelPrefix, ItemType currency, int reward)
+    /// <param name="canReach">Whether a purchase can ever reach a level.</param>
+    public void Show(LevelOffer offer, string levelPrefix, ItemType currency, int reward, Func<int, bool> canReach)
     {
         var next = Milestone.After(offer.Level);
-        Goal.Active = _prize.Active = next.Exists;
+        _outOfReach.Active = next.Exists && !canReach(next.Level);
+        _caption.Active = !_outOfReach.Active;
+        Goal.Active = next.Exists;
+        _prize.Active = next.Exists && !_outOfReach.Active;
         Goal.Text = $"{levelPrefix}{next.Level}";
         Bar.Value = next.ProgressOf(offer.Level);
-        Preview.FillAmount = next.ProgressOf(offer.NewLevel);
+        Preview.FillAmount = next.ProgressOf(offer.IsBeyondReach ? offer.Level : offer.NewLevel);
         RewardIcon.Picture = JX_StaticImage.GetSpriteByItemType(currency);
         Reward.Text = $"+{reward}";
     }

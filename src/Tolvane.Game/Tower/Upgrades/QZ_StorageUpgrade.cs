@@ -76,24 +76,27 @@ public sealed partial class QZ_StorageUpgrade : LevelUpPopup
         var level = GetLevelFromSave(CapacityKey);
         if (Option != MaxOption)
         {
-            return new(level, FixedCounts[Option], RequiredPriceToUpgradeByRange(CapacityKey, FixedCounts[Option]));
+            var count = LevelOffer.CountBelowTop(level, FixedCounts[Option]);
+            return new(level, count, RequiredPriceToUpgradeByRange(CapacityKey, count));
         }
 
-        var price = MaxPriceToUpgradeByRange(CapacityKey, out var count);
-        return new(level, count, price);
+        var price = MaxPriceToUpgradeByRange(CapacityKey, out var most);
+        var capped = LevelOffer.CountBelowTop(level, most);
+        return new(level, capped, capped == most ? price : RequiredPriceToUpgradeByRange(CapacityKey, capped));
     }
 
     protected override void ShowOffer(LevelOffer offer)
     {
         title.Text = $"{GameLanguageManager.GetStringById(WarehouseText)} {LevelPrefix}{offer.Level}";
-        cap_cost.Text = CalcUtils.FormatNumber(offer.Price);
         setUpgradeBtn(offer.IsAffordable);
         _capacity.Show(offer, CalculateCapacity);
         _carrierCapacity.Show(offer, CalculateCarrierCapacity);
         _liftingSpeed.Show(offer, CalculateSpeed);
         _loadingSpeed.Show(offer, CalculateLoadingSpeed);
-        Track.Show(offer, LevelPrefix, ItemType.GameGem, reward_Cap);
+        Track.Show(offer, LevelPrefix, ItemType.GameGem, reward_Cap, CanReach);
     }
+
+    protected override double PriceOfOneLevel(int level) => Grown(baseCost, level);
 
     private static string Speed(double metres, int moreDecimals) =>
         PerSecond($"{CalcUtils.FormatDecimalFiner(metres, moreDecimals)} {GameLanguageManager.GetStringById(MetresText)}");

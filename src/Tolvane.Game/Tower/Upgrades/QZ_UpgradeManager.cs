@@ -21,9 +21,10 @@ public sealed partial class QZ_UpgradeManager : LevelUpPopup
 
     private GameTalent Talent => cacheTalent ?? throw new InvalidOperationException("The popup has not been set up.");
 
-    public static double PriceOf(GameTalent talent, int levels) =>
-        QZ_Formula.CalTotalCostOfUpgrade(talent.level, levels, talent.rarityRank)
-        * QZ_Formula.GetTechFactor(QZ_HQTechId.UpgradeCost) / (IsHalfPrice(talent) ? 2 : 1);
+    public static double PriceOf(GameTalent talent, int levels) => PriceOf(talent, talent.level, levels);
+
+    /// <summary>The offer of one level, which there is none of at the highest level.</summary>
+    public static LevelOffer OneLevelOf(GameTalent talent) => OfferOf(talent, 1);
 
     public void Setup(GameTalent talent)
     {
@@ -92,25 +93,38 @@ public sealed partial class QZ_UpgradeManager : LevelUpPopup
     protected override LevelOffer MakeOffer()
     {
         var (level, rarity) = (Talent.level, Talent.rarityRank);
-        var count = Option == MaxOption ? QZ_Formula.MaxLevelUp(level, rarity, QZ_LazyUtils.GetCoin()) : FixedCounts[Option];
-        return new(level, count, PriceOf(Talent, count));
+        var wanted = Option == MaxOption ? QZ_Formula.MaxLevelUp(level, rarity, QZ_LazyUtils.GetCoin()) : FixedCounts[Option];
+        return OfferOf(Talent, wanted);
     }
+
+    protected override string PriceText(double price) => QZ_TextUtils.CoinDisplay(price);
+
+    protected override double PriceOfOneLevel(int level) => PriceOf(Talent, level, levels: 1);
 
     protected override void ShowOffer(LevelOffer offer)
     {
         var talent = Talent;
         var (rarity, fusion) = (talent.rarityRank, talent.fusion);
         assignedManger.FillData_Simple(talent);
-        levelUpCost.Text = QZ_TextUtils.CoinDisplay(offer.Price);
-        levelUpButtonGroup.Alpha = offer.IsAffordable && offer.Level < QZ_Formula.MAX_LEVEL ? 1 : DimmedAlpha;
+        levelUpButtonGroup.Alpha = offer.IsAffordable ? 1 : DimmedAlpha;
         _halfPrice.Active = IsHalfPrice(talent);
         productionPower.Show(offer, level => QZ_Formula.CalculateProductionPower(level, rarity, talent.productionPower));
         salesPower.Show(offer, level => QZ_Formula.CalculateSalesMultipler(level, rarity, talent.salesMultipler, fusion));
         offlineIncome.Show(offer, level => QZ_Formula.OfflineMultipler(level, rarity, talent.offlineSales, fusion));
 
         var next = Milestone.After(offer.Level);
-        Track.Show(offer, GameLanguageManager.GetStringById(QZ_ManagerBox.LevelText), CurrencyOf(next.Kind), next.ManagerReward);
+        Track.Show(offer, GameLanguageManager.GetStringById(QZ_ManagerBox.LevelText), CurrencyOf(next.Kind), next.ManagerReward, CanReach);
     }
+
+    private static LevelOffer OfferOf(GameTalent talent, int wanted)
+    {
+        var count = LevelOffer.CountBelowTop(talent.level, wanted);
+        return new(talent.level, count, PriceOf(talent, count));
+    }
+
+    private static double PriceOf(GameTalent talent, int level, int levels) =>
+        QZ_Formula.CalTotalCostOfUpgrade(level, levels, talent.rarityRank)
+        * QZ_Formula.GetTechFactor(QZ_HQTechId.UpgradeCost) / (IsHalfPrice(talent) ? 2 : 1);
 
     private static bool IsHalfPrice(GameTalent talent) =>
         QZ_LazyUtils.GetTalentSkillExist(talent, (int)QZ_Skill.UpgradeCost_Down);
@@ -121,6 +135,11 @@ public sealed partial class QZ_UpgradeManager : LevelUpPopup
 
     private void Buy()
     {
+        if (Offer.IsAtTop)
+        {
+            return;
+        }
+
         StaticHelper.AddOrReduceCoin(-Offer.Price, notify: true);
         upgradeChar();
     }

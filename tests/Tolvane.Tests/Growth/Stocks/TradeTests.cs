@@ -185,6 +185,11 @@ public class TradeTests
 
         Assert.Equal(StaticHelper.MostCoins, game.Profile.userCoin);
         Assert.True(game.Profile.userCoin + Holdings.CoinsUnderWay(game) >= before * (1 - 1e-12), "The stake was lost.");
+
+        // Once the trade has settled, the counters may fill the whole wallet again.
+        StaticHelper.AddOrReduceCoin(-StaticHelper.MostCoins, notify: true);
+        game.Wait(5);
+        Assert.Equal(StaticHelper.MostCoins, game.Profile.userCoin);
     }
 
     private static GameDriver Start(double coins) => new(() =>

@@ -157,6 +157,90 @@ public class CoinAccountingTests
         Assert.Equal(downloaded, File.ReadAllBytes(path));
     }
 
+    // A profit boost runs, and the customers of the counter buy all that there is. In the first row they pay at once, and
+    // the boost's double payment leaves room for half as much stock as the room in the wallet. In the second a customer
+    // takes seconds at the counter, and the wallet fills meanwhile.
+    [Theory]
+    [InlineData(0.6e300, 1e300, 0)]
+    [InlineData(0, 1e39, StaticHelper.MostCoins)]
+    public void TheCounterSellsOnlyWhatTheWalletHasRoomForAndDropsNoCoin(double wallet, double stock, double filledDuringAPurchase)
+    {
+        var isSlow = filledDuringAPurchase > 0;
+        using var game = new GameDriver(() =>
+        {
+            var profile = Profiles.SmallTowers(areas: 1, floors: 1);
+            var floor = profile.investmentMap[101];
+            (floor.runTalentId, floor.Coin_Floor, profile.userCoin) = (GameInvest.NoManager, 0, wallet);
+            profile.investmentMap[-101].Coin_Storage = stock;
+            profile.warehouseLevel[QZ_LazyUtils.WarehouseKey(1)] = QZ_Formula.MAX_LEVEL;
+            profile.userCountDown[(int)QZ_CountDownId.ProfitX2] = Device.Clock.GetUtcNow().AddHours(1).UtcTicks;
+            var seller = profile.allTalents[profile.investmentMap[-101].runTalentId];
+            if (isSlow)
+            {
+                // About 5e38 coins a customer, sold in about five seconds.
+                (seller.level, seller.fusion) = (1, 0);
+                seller.tipsPower = 1e38 / QZ_Formula.CalculateProductionPower(1, seller.rarityRank, 1);
+                seller.salesMultipler = 1e37 / QZ_Formula.CalculateSalesMultipler(1, seller.rarityRank, 1, 0);
+            }
+            else
+            {
+                seller.level = QZ_Formula.MAX_LEVEL;
+            }
+
+            return profile;
+        });
+        var counter = game.Tower.elevator;
+        Assert.Equal((2, wallet, stock), (QZ_StaticBuff.ProfitFactor, game.Profile.userCoin, counter.TotalStorage));
+
+        game.WaitUntil(() => counter.TotalInLooting > 0 || counter.TotalStorage < stock);
+        StaticHelper.AddOrReduceCoin(filledDuringAPurchase, notify: true);
+        game.WaitUntil(() => counter.TotalInLooting == 0, isSlow ? 30 : 1);
+        game.Wait(2);
+
+        var (taken, sold) = (game.Profile.userCoin - wallet - filledDuringAPurchase, stock - counter.TotalStorage);
+        Assert.True(
+            Math.Abs(taken - (2 * sold)) <= 1e-9 * taken,
+            $"The wallet took {taken:E3} coins for {sold:E3} coins of stock sold at twice their worth.");
+        Assert.Equal(isSlow ? 0 : StaticHelper.RoomAbove(wallet), taken, 1e288);
+    }
+
+    // The car holds as much as the ceiling; it leaves the first floor partly full and finds a full box on the next.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACarThatCallsAtAFullFloorWhilePartlyLoadedStopsAtTheCeiling(bool isOnScreen)
+    {
+        var profile = Profiles.SmallTowers(areas: 1, floors: 2);
+        foreach (var (id, coins) in new[] { (101, 0.6e300), (102, StaticHelper.MostCoins) })
+        {
+            (profile.investmentMap[id].Coin_Floor, profile.investmentMap[id].runTalentId) = (coins, GameInvest.NoManager);
+        }
+
+        profile.warehouseLevel[QZ_LazyUtils.WarehouseKey(1)] = QZ_Formula.MAX_LEVEL;
+        using HeadlessHost host = isOnScreen
+            ? new GameDriver(new GameOptions { Profile = () => profile, WaitsForHome = false })
+            : ProfileHost.With(profile);
+        Func<double> load;
+        if (isOnScreen)
+        {
+            load = () => QZ_Elevator.instance?.totalLoad ?? 0;
+        }
+        else
+        {
+            var areas = new QZ_AutoArea();
+            QZ_MallArea.SetCurrentLocation(2);
+            Stage.Add(new Node()).Attach(areas).setRoom();
+            var carrier = areas.AllElevator[-101];
+            load = () => carrier.carrierVA_Cap;
+        }
+
+        var most = 0.0;
+        host.WaitUntil(() => (most = Math.Max(most, load())) >= StaticHelper.MostCoins || most > 0 && load() == 0, 120);
+
+        Assert.Equal(StaticHelper.MostCoins, most);
+        Assert.Null(ProfileRules.FindBreak(SaveDataManager.GetProfile()));
+    }
+
     private static UserProfile Company()
     {
         // Three areas, so that one stays off screen through every area change.

@@ -192,6 +192,83 @@ public class LevelUpTests
         static bool IsFinished() => QZ_LazyUtils.GetUserCountDown(QZ_CountDownId.DailyQ_Finish) > 0;
     }
 
+    // At the highest level the price formula gives nothing, and just below it endless coins.
+    [Theory]
+    [InlineData(false, 9999, 0, false)]
+    [InlineData(false, 9999, 1, false)]
+    [InlineData(false, 9999, Max, false)]
+    [InlineData(false, 9999, 0, true)]
+    [InlineData(false, 9998, 1, true)]
+    [InlineData(false, 9998, Max, false)]
+    [InlineData(true, 9999, 0, false)]
+    [InlineData(true, 9999, Max, false)]
+    [InlineData(true, 9998, 1, false)]
+    public void NoLevelUpGoesPastTheHighestLevelAndTheCompanyStillSaves(bool isWarehouse, int from, int option, bool isTutorial)
+    {
+        using var game = Start(coins: StaticHelper.MostCoins);
+        (Manager().level, game.Profile.warehouseLevel[11]) = (from, from);
+        var popup = isWarehouse ? (LevelUpPopup)game.OpenWarehouse() : game.OpenLevelUp(101);
+
+        game.Tap(popup.Options.Tabs[option]);
+        if (isTutorial)
+        {
+            ((QZ_UpgradeManager)popup).OnClickUpgrade_Tutor();
+        }
+        else
+        {
+            game.Tap(popup.levelUpButton);
+        }
+
+        var level = isWarehouse ? QZ_LazyUtils.GetStorageLv(1) : Manager().level;
+        Assert.True(level <= QZ_Formula.MAX_LEVEL, $"The level-up went on to {level}.");
+        Assert.Equal(level == QZ_Formula.MAX_LEVEL, popup.levelPower.Text == "Highest level");
+        Assert.Equal(from == QZ_Formula.MAX_LEVEL, game.Shows(910702));
+        Assert.True(SaveDataManager.SaveNow());
+
+        // Any change of the wallet brings the floor's button up to date: no level there is affordable.
+        StaticHelper.AddOrReduceCoin(-1, notify: true);
+        Assert.Equal(Theme.Blue, game.PanelOf(101).upgradeButton.Swatch);
+    }
+
+    // A price above the ceiling can never be paid, since the wallet stops there.
+    [Theory]
+    [InlineData(false, 1600, "$", false, true)]
+    [InlineData(false, 1720, "Out of reach", true, true)]
+    [InlineData(false, 1590, "$", false, false)]
+    [InlineData(true, 3650, "", false, false)]
+    [InlineData(true, 3700, "", false, true)]
+    [InlineData(true, 3770, "Out of reach", true, true)]
+    public void ALevelBeyondTheWalletsReachSaysSo(bool isWarehouse, int level, string price, bool isOutOfReach, bool isMilestoneOutOfReach)
+    {
+        using var game = Start(coins: StaticHelper.MostCoins);
+        (Manager().level, game.Profile.warehouseLevel[11]) = (level, level);
+        var popup = isWarehouse ? (LevelUpPopup)game.OpenWarehouse() : game.OpenLevelUp(101);
+
+        Assert.StartsWith(price, popup.Price.Label.Text);
+        Assert.Equal(isOutOfReach, popup.Price.Label.Text == "Out of reach");
+        Assert.Equal(isMilestoneOutOfReach, popup.Track.IsOutOfReach);
+        Assert.Equal(!isMilestoneOutOfReach, popup.Track.Reward.IsRunning);
+        game.Tap(popup.levelUpButton);
+        Assert.Equal((isOutOfReach, false), (game.Shows(910703), game.Shows(102)));
+        Assert.Equal(isOutOfReach, (isWarehouse ? QZ_LazyUtils.GetStorageLv(1) : Manager().level) == level);
+    }
+
+    [Fact]
+    public void APreviewThatChangesNothingOffersNoGain()
+    {
+        using var game = Start(coins: StaticHelper.MostCoins);
+        (Manager().level, game.Profile.warehouseLevel[11]) = (1720, QZ_Formula.MAX_LEVEL);
+
+        var manager = game.OpenLevelUp(101);
+        Assert.Equal(("∞/s", false, true), (manager.productionPower.Value.Text, manager.productionPower.ShowsGain, manager.salesPower.ShowsGain));
+        game.ClosePopup();
+
+        // No heap holds more than the ceiling, and neither does the car.
+        game.OpenWarehouse();
+        Assert.All(game.All<StatRow>(), row => Assert.False(row.ShowsGain, row.Value.Text));
+        Assert.Equal(["1dr", "1dr"], game.All<StatRow>().Take(2).Select(row => row.Value.Text));
+    }
+
     private static GameTalent Manager() => QZ_LazyUtils.GetFloorTalent(101)!;
 
     // Nobody runs the elevator, so no sale changes the balance.
