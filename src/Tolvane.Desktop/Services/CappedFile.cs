@@ -33,7 +33,7 @@ internal sealed class CappedFile(string path, int mostBytes = 512 * 1024)
             {
                 GuardedFile.Append(path, bytes);
             }
-            catch (IOException) when (FolderInTheWayException.IsAt(path))
+            catch (FolderFoundException error) when (!error.IsLinked)
             {
                 throw new FolderInTheWayException(path);
             }

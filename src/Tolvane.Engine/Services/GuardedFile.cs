@@ -42,6 +42,7 @@ public static class GuardedFile
     }
 
     /// <summary>Adds to the end of the file, which is made when there is none.</summary>
+    /// <exception cref="FolderFoundException">It is a folder, or a link to one.</exception>
     /// <exception cref="UnfitFileException">Something other than a regular file is in its place.</exception>
     /// <exception cref="IOException">It cannot be written.</exception>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
@@ -138,6 +139,9 @@ public static class GuardedFile
             UnixFiles.NoSuchFile => new FileNotFoundException($"{path} does not exist.", path),
             UnixFiles.NotAFolder => new DirectoryNotFoundException($"A folder on the way to {path} is a file."),
             UnixFiles.Denied => new UnauthorizedAccessException($"Access to {path} is denied: {reason}"),
+
+            // Met only in appending: a folder opens for reading, and its kind tells it.
+            UnixFiles.IsAFolder => new FolderFoundException(path, isLinked: !FolderInTheWayException.IsAt(path)),
 
             // A named pipe with nobody at the other end.
             UnixFiles.NoReader => new UnfitFileException(path),

@@ -63,6 +63,20 @@ public sealed class GuardedFileTests : IDisposable
     }
 
     [Fact]
+    public void AFolderIsToldAsOneWhetherTheFileIsReadOrAppendedTo()
+    {
+        var folder = Plant("a folder");
+        var link = Path.Combine(_folder.FullName, "a-link-to-a-folder");
+        Directory.CreateSymbolicLink(link, folder);
+
+        var found = from path in new[] { folder, link }
+                    from use in new Action<string>[] { path => GuardedFile.Read(path, 1 << 20), path => GuardedFile.Append(path, "more"u8) }
+                    select Record.Exception(() => use(path)) is FolderFoundException error ? $"{error.IsLinked}" : "not found";
+        Assert.Equal(["False", "False", "True", "True"], found);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
     public void AFileThatHoldsMoreThanItsLengthIsRefused()
     {
         // The kernel's account of this process is a regular file that tells a length of none, as one still growing may.

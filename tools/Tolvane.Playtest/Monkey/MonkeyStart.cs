@@ -64,12 +64,15 @@ internal sealed record MonkeyStart(int Seed, string Name, Func<UserProfile>? Pro
     }
 
     /// <summary>
-    /// At the ceiling with the profit boost running, so that every sale meets a wallet with no room and a payment that is
-    /// doubled: what the ceiling's guards must hold against.
+    /// Every heap at the ceiling but the wallet, which has room for less than a warehouse holds, and the profit boost
+    /// running: the sales fill the wallet up to the ceiling under a doubled payment, and the cars that they empty call at
+    /// full floors. That is what the ceiling's guards must hold against. A full wallet would take no sale at all, since no
+    /// price below some 1e284 coins makes room in a balance of 1e300.
     /// </summary>
     private static UserProfile BoostedAtTheCeiling()
     {
         var profile = Profiles.AtTheCeiling();
+        profile.userCoin = 0.6 * StaticHelper.MostCoins;
         profile.userCountDown[(int)QZ_CountDownId.ProfitX2] = Device.Clock.GetUtcNow().AddHours(BoostHours).UtcTicks;
         return profile;
     }

@@ -16,6 +16,7 @@ internal static unsafe partial class UnixFiles
     public const int NoReader = 6;
     public const int Denied = 13;
     public const int NotAFolder = 20;
+    public const int IsAFolder = 21;
     public const int InvalidArgument = 22;
     public const int NoRoom = 28;
     public const int ReadOnlyDisk = 30;
