@@ -66,6 +66,7 @@ public class WalletRoomTests
     {
         using var game = new GameDriver(Profiles.AtTheCeiling);
         var popup = AwayThreeHours(game);
+        Assert.True(game.Shows(QZ_OfflineBonus.OverflowText), "The popup says that the team earned the coins.");
 
         game.Tap(popup.CollectButton);
         game.Wait(0.5);
