@@ -17,8 +17,11 @@ public static class WalletRoom
     /// <summary>What a reward says when coins of it found the wallet full.</summary>
     public const int LostText = 910652;
 
-    /// <summary>Whether the wallet has room for all of these coins; never for endless ones.</summary>
-    public static bool Holds(double coins) => coins <= StaticHelper.CoinRoom;
+    /// <summary>
+    /// Whether the wallet has room for all of these coins; never for endless ones. The room kept for a stake out in a trade
+    /// is not the offer's: the stake comes back into it.
+    /// </summary>
+    public static bool Holds(double coins) => coins <= StaticHelper.CoinRoomBesideStake;
 
     /// <summary>The coins of an offer as a figure, or that the wallet is full.</summary>
     public static string Show(double coins, Func<double, string> figure) =>
@@ -41,7 +44,7 @@ public static class WalletRoom
     /// <returns>The coins paid.</returns>
     public static double Pay(double coins, bool fly, Node? from = null)
     {
-        var paid = Math.Min(coins, StaticHelper.CoinRoom);
+        var paid = Math.Min(coins, StaticHelper.CoinRoomBesideStake);
         if (paid > 0)
         {
             StaticHelper.AddOrReduceCoin(paid, notify: !fly);

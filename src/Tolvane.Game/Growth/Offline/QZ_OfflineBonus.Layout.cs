@@ -10,6 +10,7 @@ public sealed partial class QZ_OfflineBonus
     private const int CollectText = 907014;
 
     private readonly Amount _multiplied;
+    private readonly Caption _earned = new(At.TopStrip(-420, 52), Theme.Heading with { Size = 36 }, EarnedText);
 
     private QZ_OfflineBonus()
     {
@@ -39,7 +40,7 @@ public sealed partial class QZ_OfflineBonus
                     new Image(At.Bottom(0, 16, 560, 60), Theme.Pill) { Children = [offlineTime] },
                 ],
             },
-            new Caption(At.TopStrip(-420, 52), Theme.Heading with { Size = 36 }, EarnedText),
+            _earned,
             total,
             new Image(At.BottomStrip(150, 272), Theme.Card with { Fill = Theme.Gold.Light, LipColor = Theme.Gold.Base })
             {
@@ -53,6 +54,9 @@ public sealed partial class QZ_OfflineBonus
             },
             CollectButton);
     }
+
+    /// <summary>What the popup says of the coins when the wallet cannot hold them all.</summary>
+    public const int OverflowText = 910750;
 
     public FontPro totalRevenue { get; }
 

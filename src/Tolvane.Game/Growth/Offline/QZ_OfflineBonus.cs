@@ -69,6 +69,7 @@ public sealed partial class QZ_OfflineBonus : JX_PopBase
 
         var revenue = QZ_AutoArea.instance?.GetOfflineRevenue((float)paid.TotalSeconds) ?? 0;
         _offered = revenue * QZ_Formula.GetTechFactor(QZ_HQTechId.OfflineInc);
+        _earned.Get<GameTextLoader>()?.languageIndex = WalletRoom.Holds(Payout(1)) ? EarnedText : OverflowText;
         totalRevenue.Text = WalletRoom.Show(Payout(1), QZ_TextUtils.CoinDisplay);
         _multiplied.Text = WalletRoom.Show(Payout(Multiplier), QZ_TextUtils.CoinDisplay);
         var isFull = !WalletRoom.Holds(Payout(Multiplier));

@@ -6,6 +6,9 @@ public sealed class MilestoneTrack : Image
     private const int CaptionText = 902025;
     private const int OutOfReachText = 910704;
 
+    /// <summary>What the track says past the last milestone, where there is no next one to show.</summary>
+    public const int AllReachedText = 910751;
+
     private readonly Node _prize;
     private readonly Caption _caption;
     private readonly Caption _outOfReach;
@@ -45,6 +48,7 @@ public sealed class MilestoneTrack : Image
         var next = Milestone.After(offer.Level);
         _outOfReach.Active = next.Exists && !canReach(next.Level);
         _caption.Active = !_outOfReach.Active;
+        _caption.Get<GameTextLoader>()?.languageIndex = next.Exists ? CaptionText : AllReachedText;
         Goal.Active = next.Exists;
         _prize.Active = next.Exists && !_outOfReach.Active;
         Goal.Text = $"{levelPrefix}{next.Level}";

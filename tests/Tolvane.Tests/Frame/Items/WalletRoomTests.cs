@@ -66,6 +66,7 @@ public class WalletRoomTests
     {
         using var game = new GameDriver(Profiles.AtTheCeiling);
         var popup = AwayThreeHours(game);
+        Assert.True(game.Shows(QZ_OfflineBonus.OverflowText), "The popup says that the team earned the coins.");
 
         game.Tap(popup.CollectButton);
         game.Wait(0.5);
@@ -115,6 +116,26 @@ public class WalletRoomTests
 
             game.Wait(4);
         }
+    }
+
+    [Fact]
+    public void AnOfferDuringATradeKeepsTheWalletsRoomForTheStake()
+    {
+        using var game = new GameDriver(() =>
+        {
+            var profile = Profiles.PastTutorial();
+            (profile.userCoin, profile.userGem) = (StaticHelper.MostCoins, 5000);
+            return profile;
+        });
+        var screen = game.GoToStocks();
+        screen.OnConfirmTrade("", StaticHelper.MostCoins / 10, TradeRules.Buy, screen.chartFeed.lastPrice);
+
+        // The room that the stake left is the stake's own, and the bonus would take its place.
+        game.Click(AwayThreeHours(game).GemButton);
+        game.Wait(0.5);
+
+        Assert.Equal(5000, game.Profile.userGem);
+        Assert.True(game.Shows(WalletRoom.RefusedText));
     }
 
     private static QZ_OfflineBonus AwayThreeHours(GameDriver game)

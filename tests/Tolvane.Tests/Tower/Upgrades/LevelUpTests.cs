@@ -253,6 +253,22 @@ public class LevelUpTests
         Assert.Equal(isOutOfReach, (isWarehouse ? QZ_LazyUtils.GetStorageLv(1) : Manager().level) == level);
     }
 
+    // Past the last milestone there is no next one to show.
+    [Theory]
+    [InlineData(false, 9899, false)]
+    [InlineData(false, 9900, true)]
+    [InlineData(false, 9999, true)]
+    [InlineData(true, 9950, true)]
+    public void TheTrackPastTheLastMilestoneSaysThatEveryOneIsReached(bool isWarehouse, int level, bool isPastTheLast)
+    {
+        using var game = Start(coins: StaticHelper.MostCoins);
+        (Manager().level, game.Profile.warehouseLevel[11]) = (level, level);
+        var popup = isWarehouse ? (LevelUpPopup)game.OpenWarehouse() : game.OpenLevelUp(101);
+
+        Assert.Equal(isPastTheLast, game.Shows(MilestoneTrack.AllReachedText));
+        Assert.Equal(!isPastTheLast, popup.Track.Goal.IsRunning);
+    }
+
     [Fact]
     public void APreviewThatChangesNothingOffersNoGain()
     {
