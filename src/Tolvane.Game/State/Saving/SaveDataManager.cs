@@ -143,6 +143,8 @@ public sealed partial class SaveDataManager : Component
             return false;
         }
 
+        // Only a download that is saved replaces a company, so only then does the oldest copy give way to this one.
+        Store(GameSettings.ProfilePassword).RemoveOlderCopies(ProfileFile, ReplacedReason, kept, KeptReplacedProfiles);
         IsSavingBlocked = true;
         UpdateUserProfile(profile);
         QZ_ProfileChecker.CheckProfile();
@@ -213,7 +215,7 @@ public sealed partial class SaveDataManager : Component
     {
         try
         {
-            var kept = Store(GameSettings.ProfilePassword).KeepCopy(ProfileFile, ReplacedReason, KeptReplacedProfiles)
+            var kept = Store(GameSettings.ProfilePassword).KeepCopy(ProfileFile, ReplacedReason)
                 ?? throw new FileNotFoundException("The saved company has gone.");
             Log.Info($"The company that the download replaces is kept as {kept}.");
             return kept;

@@ -392,6 +392,37 @@ public class SaveTests
         }
     }
 
+    /// <summary>A download that is not saved replaces no company, so it takes none of the copies that earlier ones kept.</summary>
+    [Fact]
+    public void A_download_that_is_not_saved_leaves_the_copies_of_the_last_three()
+    {
+        var folder = Directory.CreateTempSubdirectory("tolvane-downloads-").FullName;
+        try
+        {
+            string[] Copies() => [.. Directory.GetFileSystemEntries(folder, "savedGames.replaced-*").Select(Path.GetFileName).Order()!];
+            foreach (var minute in (int[])[1, 2, 3])
+            {
+                using var host = ProfileHost.With(options: new() { DataFolder = folder, StartTime = new HeadlessOptions().StartTime.AddMinutes(minute) });
+                Assert.True(SaveDataManager.AdoptDownload(Profiles.LateGame()));
+            }
+
+            var kept = Copies();
+            using (ProfileHost.With(options: new() { DataFolder = folder, StartTime = new HeadlessOptions().StartTime.AddMinutes(4) }))
+            {
+                var refused = Profiles.LateGame();
+                refused.unlockedBranch.Add(6);
+                Assert.False(SaveDataManager.AdoptDownload(refused));
+            }
+
+            Assert.Equal(3, kept.Length);
+            Assert.Equal(kept, Copies());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("empty")]
     [InlineData("truncated")]
