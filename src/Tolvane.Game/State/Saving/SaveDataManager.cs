@@ -59,7 +59,10 @@ public sealed partial class SaveDataManager : Component
     /// </summary>
     public static string? FolderInTheWay { get; private set; }
 
-    /// <summary>Why the last save failed; null when it reached the disk, or none has been tried.</summary>
+    /// <summary>
+    /// Why the last save failed, or why no save of this run can reach the disk; null when the last one reached it, or none
+    /// has been tried.
+    /// </summary>
     public static SaveFailure? LastFailure { get; private set; }
 
     /// <summary>What the last failed save reported, for the log and the terminal; null when it reached the disk.</summary>
@@ -206,8 +209,10 @@ public sealed partial class SaveDataManager : Component
         }
         catch (Exception error) when (error.IsFileError())
         {
+            // Every save of the run fails from here, the one at the quit too, which must say so.
             IsSavingBlocked = true;
-            Log.Error($"The unreadable saved game could not be moved aside, so nothing is saved over it: {error.Message}");
+            (LastFailure, LastFailureReason) = (CauseOf(error), $"The unreadable saved game could not be moved aside, so nothing is saved over it: {error.Message}");
+            Log.Error(LastFailureReason);
         }
     }
 

@@ -487,6 +487,13 @@ public class SaveTests
         Assert.False(SaveDataManager.WasProfileSetAside);
         Assert.Equal("damaged", File.ReadAllText(SaveFile));
         Assert.Contains(host.Log.Errors, line => line.StartsWith("The unreadable saved game could not be moved aside", StringComparison.Ordinal));
+
+        // Nothing of the run reached the disk, which the quit must not call in order.
+        QuitReport.Tell();
+        Assert.StartsWith(
+            "Quit with the last save failed, so the game on disk is the one last saved: The unreadable saved game could not be moved aside",
+            host.Log.Lines.Last(),
+            StringComparison.Ordinal);
     }
 
     public static TheoryData<string, string> TakenDatedNames => new(
