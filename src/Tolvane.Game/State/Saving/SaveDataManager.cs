@@ -128,12 +128,13 @@ public sealed partial class SaveDataManager : Component
 
     /// <summary>
     /// Writes a downloaded profile at once and makes it the live one. The company that it replaces is saved first and
-    /// kept under another name, so that no download is the end of a company. Saving then ends for this run, since the
-    /// running screens still belong to the old company. False, with nothing replaced, when either could not be written.
+    /// kept under another name, so that no download is the end of a company; where its own check refuses it, no save of
+    /// it can ever be made, and its last good save is kept. Saving then ends for this run, since the running screens
+    /// still belong to the old company. False, with nothing replaced, when either could not be written.
     /// </summary>
     public static bool AdoptDownload(UserProfile profile)
     {
-        if (IsSavingBlocked || !SaveNow() || KeepReplacedProfile() is not { } kept)
+        if (IsSavingBlocked || (!SaveNow() && LastFailure != SaveFailure.CompanyRefused) || KeepReplacedProfile() is not { } kept)
         {
             return false;
         }

@@ -342,6 +342,26 @@ public class SaveTests
         Assert.Equal(Profiles.LateGame().AsRead(), ProfileText.Write(Stored()!));
     }
 
+    /// <summary>
+    /// A company that its own check refuses cannot be saved however long it is played, so a good download is the way out:
+    /// it is saved, and the last good save of the company that it replaces is kept.
+    /// </summary>
+    [Fact]
+    public void A_download_replaces_a_company_that_the_check_refuses_and_keeps_its_last_good_save()
+    {
+        using var host = ProfileHost.With();
+        Assert.True(SaveDataManager.SaveNow());
+        SaveDataManager.GetProfile().unlockedBranch.Add(6);
+
+        Assert.True(SaveDataManager.AdoptDownload(Profiles.LateGame()));
+
+        Assert.Equal(Profiles.LateGame().AsRead(), ProfileText.Write(Stored()!));
+        var kept = Assert.Single(Directory.GetFiles(host.DataFolder, "savedGames.replaced-*"));
+        var lastGood = ProfileText.Read(Encoding.UTF8.GetString(new SaveCipher(GameSettings.ProfilePassword).Decrypt(File.ReadAllBytes(kept))));
+        Assert.Equal(100, lastGood.userCoin);
+        Assert.Null(SaveDataManager.LastFailure);
+    }
+
     /// <summary>The copy of the company that a download would replace goes when the download is not saved after all.</summary>
     [Fact]
     public void A_download_that_is_not_saved_leaves_no_copy_behind()
