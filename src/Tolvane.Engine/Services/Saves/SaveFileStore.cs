@@ -50,11 +50,7 @@ public sealed class SaveFileStore(string folder, string password, int mostBytes)
     /// Keeps a copy of an entry, as it is stored, under a dated name, which it returns; null when there is no entry. No
     /// file is ever replaced.
     /// </summary>
-    /// <param name="newest">
-    /// How many copies for this reason are kept, the new one among them; older ones beyond are removed. Older goes by
-    /// the date in the name, and the new copy stays whatever its date, since a clock set back can date it earliest.
-    /// </param>
-    public string? KeepCopy(string name, string reason, int newest = int.MaxValue)
+    public string? KeepCopy(string name, string reason)
     {
         if (GuardedFile.Read(PathOf(name), mostBytes) is not { } content)
         {
@@ -63,7 +59,6 @@ public sealed class SaveFileStore(string folder, string password, int mostBytes)
 
         var free = FreeName(name, reason);
         AtomicFile.Write(PathOf(free), content, followsLink: false);
-        RemoveOlderCopies(name, reason, free, newest - 1);
         return free;
     }
 
@@ -84,21 +79,37 @@ public sealed class SaveFileStore(string folder, string password, int mostBytes)
     }
 
     /// <summary>
-    /// Removes the files that <see cref="KeepCopy"/> made for the reason, all but the newest few besides the one just
-    /// kept. Only names of the dated shape are touched, so that a player's own file beside them stays. A copy that
-    /// cannot be removed is only logged, since the new one is kept already.
+    /// Removes the files that <see cref="KeepCopy"/> made for the reason, all but the newest few, once the copy just kept
+    /// has done its part: the copy stays whatever its date, since a clock set back can date it earliest, and older goes
+    /// by the date in the name. Only names of the dated shape are touched, so that a player's own file beside them stays.
+    /// A copy that cannot be removed, or a folder that cannot be listed, is only logged, since the new one is kept already.
     /// </summary>
-    private void RemoveOlderCopies(string name, string reason, string kept, int others)
+    /// <param name="newest">How many copies for this reason are kept, the one just kept among them.</param>
+    public void RemoveOlderCopies(string name, string reason, string kept, int newest)
     {
         var shape = new Regex($@"^{Regex.Escape(name)}\.{Regex.Escape(reason)}-(\d{{8}}-\d{{6}})(?:-(\d{{1,9}}))?$", RegexOptions.CultureInvariant);
-        var older = Directory.EnumerateFiles(folder, $"{name}.{reason}-*")
-            .Select(path => Path.GetFileName(path))
-            .Select(file => (File: file, Shape: shape.Match(file)))
-            .Where(copy => copy.Shape.Success && copy.File != kept)
-            .OrderByDescending(copy => copy.Shape.Groups[1].Value, StringComparer.Ordinal)
-            .ThenByDescending(copy => copy.Shape.Groups[2].Success ? int.Parse(copy.Shape.Groups[2].Value, CultureInfo.InvariantCulture) : 1)
-            .Skip(others);
-        foreach (var (file, _) in older)
+        string[] older;
+        try
+        {
+            older =
+            [
+                .. Directory.EnumerateFiles(folder, $"{name}.{reason}-*")
+                    .Select(path => Path.GetFileName(path))
+                    .Select(file => (File: file, Shape: shape.Match(file)))
+                    .Where(copy => copy.Shape.Success && copy.File != kept)
+                    .OrderByDescending(copy => copy.Shape.Groups[1].Value, StringComparer.Ordinal)
+                    .ThenByDescending(copy => copy.Shape.Groups[2].Success ? int.Parse(copy.Shape.Groups[2].Value, CultureInfo.InvariantCulture) : 1)
+                    .Skip(newest - 1)
+                    .Select(copy => copy.File),
+            ];
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Warning($"The old copies of {name} could not be listed: {error.Message}");
+            return;
+        }
+
+        foreach (var file in older)
         {
             try
             {

@@ -59,7 +59,10 @@ public sealed partial class SaveDataManager : Component
     /// </summary>
     public static string? FolderInTheWay { get; private set; }
 
-    /// <summary>Why the last save failed; null when it reached the disk, or none has been tried.</summary>
+    /// <summary>
+    /// Why the last save failed, or why no save of this run can reach the disk; null when the last one reached it, or none
+    /// has been tried.
+    /// </summary>
     public static SaveFailure? LastFailure { get; private set; }
 
     /// <summary>What the last failed save reported, for the log and the terminal; null when it reached the disk.</summary>
@@ -125,12 +128,13 @@ public sealed partial class SaveDataManager : Component
 
     /// <summary>
     /// Writes a downloaded profile at once and makes it the live one. The company that it replaces is saved first and
-    /// kept under another name, so that no download is the end of a company. Saving then ends for this run, since the
-    /// running screens still belong to the old company. False, with nothing replaced, when either could not be written.
+    /// kept under another name, so that no download is the end of a company; where its own check refuses it, no save of
+    /// it can ever be made, and its last good save is kept. Saving then ends for this run, since the running screens
+    /// still belong to the old company. False, with nothing replaced, when either could not be written.
     /// </summary>
     public static bool AdoptDownload(UserProfile profile)
     {
-        if (IsSavingBlocked || !SaveNow() || KeepReplacedProfile() is not { } kept)
+        if (IsSavingBlocked || (!SaveNow() && LastFailure != SaveFailure.CompanyRefused) || KeepReplacedProfile() is not { } kept)
         {
             return false;
         }
@@ -143,6 +147,8 @@ public sealed partial class SaveDataManager : Component
             return false;
         }
 
+        // Only a download that is saved replaces a company, so only then does the oldest copy give way to this one.
+        Store(GameSettings.ProfilePassword).RemoveOlderCopies(ProfileFile, ReplacedReason, kept, KeptReplacedProfiles);
         IsSavingBlocked = true;
         UpdateUserProfile(profile);
         QZ_ProfileChecker.CheckProfile();
@@ -204,8 +210,10 @@ public sealed partial class SaveDataManager : Component
         }
         catch (Exception error) when (error.IsFileError())
         {
+            // Every save of the run fails from here, the one at the quit too, which must say so.
             IsSavingBlocked = true;
-            Log.Error($"The unreadable saved game could not be moved aside, so nothing is saved over it: {error.Message}");
+            (LastFailure, LastFailureReason) = (CauseOf(error), $"The unreadable saved game could not be moved aside, so nothing is saved over it: {error.Message}");
+            Log.Error(LastFailureReason);
         }
     }
 
@@ -213,7 +221,7 @@ public sealed partial class SaveDataManager : Component
     {
         try
         {
-            var kept = Store(GameSettings.ProfilePassword).KeepCopy(ProfileFile, ReplacedReason, KeptReplacedProfiles)
+            var kept = Store(GameSettings.ProfilePassword).KeepCopy(ProfileFile, ReplacedReason)
                 ?? throw new FileNotFoundException("The saved company has gone.");
             Log.Info($"The company that the download replaces is kept as {kept}.");
             return kept;

@@ -342,6 +342,26 @@ public class SaveTests
         Assert.Equal(Profiles.LateGame().AsRead(), ProfileText.Write(Stored()!));
     }
 
+    /// <summary>
+    /// A company that its own check refuses cannot be saved however long it is played, so a good download is the way out:
+    /// it is saved, and the last good save of the company that it replaces is kept.
+    /// </summary>
+    [Fact]
+    public void A_download_replaces_a_company_that_the_check_refuses_and_keeps_its_last_good_save()
+    {
+        using var host = ProfileHost.With();
+        Assert.True(SaveDataManager.SaveNow());
+        SaveDataManager.GetProfile().unlockedBranch.Add(6);
+
+        Assert.True(SaveDataManager.AdoptDownload(Profiles.LateGame()));
+
+        Assert.Equal(Profiles.LateGame().AsRead(), ProfileText.Write(Stored()!));
+        var kept = Assert.Single(Directory.GetFiles(host.DataFolder, "savedGames.replaced-*"));
+        var lastGood = ProfileText.Read(Encoding.UTF8.GetString(new SaveCipher(GameSettings.ProfilePassword).Decrypt(File.ReadAllBytes(kept))));
+        Assert.Equal(100, lastGood.userCoin);
+        Assert.Null(SaveDataManager.LastFailure);
+    }
+
     /// <summary>The copy of the company that a download would replace goes when the download is not saved after all.</summary>
     [Fact]
     public void A_download_that_is_not_saved_leaves_no_copy_behind()
@@ -385,6 +405,37 @@ public class SaveTests
                     ["savedGames.replaced-20300304-090000", "savedGames.replaced-20300304-090300", "savedGames.replaced-20300304-090300-2"],
                 ],
                 kept);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>A download that is not saved replaces no company, so it takes none of the copies that earlier ones kept.</summary>
+    [Fact]
+    public void A_download_that_is_not_saved_leaves_the_copies_of_the_last_three()
+    {
+        var folder = Directory.CreateTempSubdirectory("tolvane-downloads-").FullName;
+        try
+        {
+            string[] Copies() => [.. Directory.GetFileSystemEntries(folder, "savedGames.replaced-*").Select(Path.GetFileName).Order()!];
+            foreach (var minute in (int[])[1, 2, 3])
+            {
+                using var host = ProfileHost.With(options: new() { DataFolder = folder, StartTime = new HeadlessOptions().StartTime.AddMinutes(minute) });
+                Assert.True(SaveDataManager.AdoptDownload(Profiles.LateGame()));
+            }
+
+            var kept = Copies();
+            using (ProfileHost.With(options: new() { DataFolder = folder, StartTime = new HeadlessOptions().StartTime.AddMinutes(4) }))
+            {
+                var refused = Profiles.LateGame();
+                refused.unlockedBranch.Add(6);
+                Assert.False(SaveDataManager.AdoptDownload(refused));
+            }
+
+            Assert.Equal(3, kept.Length);
+            Assert.Equal(kept, Copies());
         }
         finally
         {
@@ -456,6 +507,13 @@ public class SaveTests
         Assert.False(SaveDataManager.WasProfileSetAside);
         Assert.Equal("damaged", File.ReadAllText(SaveFile));
         Assert.Contains(host.Log.Errors, line => line.StartsWith("The unreadable saved game could not be moved aside", StringComparison.Ordinal));
+
+        // Nothing of the run reached the disk, which the quit must not call in order.
+        QuitReport.Tell();
+        Assert.StartsWith(
+            "Quit with the last save failed, so the game on disk is the one last saved: The unreadable saved game could not be moved aside",
+            host.Log.Lines.Last(),
+            StringComparison.Ordinal);
     }
 
     public static TheoryData<string, string> TakenDatedNames => new(
