@@ -10,17 +10,19 @@ namespace Tolvane.Game.State;
 /// </summary>
 internal static class ProfileUpgrade
 {
-    public static void Apply(JsonObject json) => LowerCarsAndWarehouses(json);
+    public static void Apply(JsonObject json) => LowerHeapsPastTheCeiling(json);
 
     /// <summary>
-    /// Brings the cars and warehouses down to the ceiling of coins. Earlier builds let those two heaps grow past it, as
-    /// far as the largest double, and a company saved by one must still load; what lies above the ceiling could never be
-    /// sold into a full wallet. The number is lowered as it stands in the text, since the 15 digits that those builds
-    /// wrote for the largest double read back past it, as endless. A heap written as endless, which is no number, is left
-    /// for the check to refuse.
+    /// Brings every heap of coins down to the ceiling. Earlier builds let them grow past it, as far as the largest double:
+    /// the wallet, the total and the sales boxes until the ceiling came, the cars and warehouses for a while after. A
+    /// company saved by one must still load, and what lies above the ceiling could never be spent, sold or moved on. The
+    /// number is lowered as it stands in the text, since the 15 digits that those builds wrote for the largest double read
+    /// back past it, as endless. A heap written as endless, which is no number, is left for the check to refuse.
     /// </summary>
-    private static void LowerCarsAndWarehouses(JsonObject json)
+    private static void LowerHeapsPastTheCeiling(JsonObject json)
     {
+        Lower(json, nameof(UserProfile.userCoin));
+        Lower(json, nameof(UserProfile.totalWealth));
         if (json[nameof(UserProfile.investmentMap)] is not JsonObject posts)
         {
             return;
@@ -30,6 +32,7 @@ internal static class ProfileUpgrade
         {
             if (post is JsonObject record)
             {
+                Lower(record, nameof(GameInvest.Coin_Floor));
                 Lower(record, nameof(GameInvest.Coin_Carrier));
                 Lower(record, nameof(GameInvest.Coin_Storage));
             }

@@ -41,7 +41,6 @@ public static class BadProfiles
         ["a sales box below all bounds"] = """{"investmentMap":{"101":{"floorId":101,"Coin_Floor":-Infinity}}}""",
         ["a sales box far below zero"] = """{"investmentMap":{"101":{"floorId":101,"Coin_Floor":-1E+300}}}""",
         ["a warehouse below zero"] = """{"investmentMap":{"-101":{"floorId":-101,"Coin_Storage":-5}}}""",
-        ["a sales box above the ceiling"] = """{"investmentMap":{"101":{"floorId":101,"Coin_Floor":1.5E+300}}}""",
         ["an endless warehouse"] = """{"investmentMap":{"-101":{"floorId":-101,"Coin_Storage":Infinity}}}""",
         ["a multiplier whose save reads back endless"] = """{"allTalents":{"10001":{"talentId":10001,"tipsPower":1.7976931348623157E+308}}}""",
         ["a floor level below zero"] = """{"investmentMap":{"101":{"floorId":101,"level":-1000}}}""",

@@ -302,7 +302,7 @@ public class SaveTests
     }
 
     /// <summary>
-    /// Earlier builds let a car and a warehouse grow past the ceiling, up to the largest double, which they wrote with 15
+    /// Earlier builds let the heaps of coins grow past the ceiling, up to the largest double, which they wrote with 15
     /// digits as a text that reads back past it; such a company loads with them at the ceiling, rather than being set
     /// aside for a new game.
     /// </summary>
@@ -310,23 +310,29 @@ public class SaveTests
     [InlineData("2E+300", "1.5E+308")]
     [InlineData("1.79769313486232E+308", "1.79769313486232E+308")]
     [InlineData("1E+300", "1.7976931348623157E+308")]
-    public void A_car_and_a_warehouse_that_an_earlier_build_piled_past_the_ceiling_load_at_the_ceiling(string car, string warehouse)
+    public void Heaps_that_an_earlier_build_piled_past_the_ceiling_load_at_the_ceiling(string low, string high)
     {
         using var host = new ProfileHost();
         var company = Profiles.LateGame();
         var elevator = company.investmentMap[QZ_LazyUtils.ElevatorId(1)];
-        (elevator.Coin_Carrier, elevator.Coin_Storage) = (2e300, 1.5e308);
+        var floor = company.investmentMap[101];
+        (company.userCoin, company.totalWealth) = (3e300, 4e300);
+        (elevator.Coin_Carrier, elevator.Coin_Storage, floor.Coin_Floor) = (2e300, 1.5e308, 5e300);
         var text = Encoding.UTF8.GetBytes(ProfileText.Write(company)
-            .Replace("\"Coin_Carrier\":2E+300", $"\"Coin_Carrier\":{car}", StringComparison.Ordinal)
-            .Replace("\"Coin_Storage\":1.5E+308", $"\"Coin_Storage\":{warehouse}", StringComparison.Ordinal));
+            .Replace("\"userCoin\":3E+300", $"\"userCoin\":{high}", StringComparison.Ordinal)
+            .Replace("\"totalWealth\":4E+300", $"\"totalWealth\":{high}", StringComparison.Ordinal)
+            .Replace("\"Coin_Floor\":5E+300", $"\"Coin_Floor\":{low}", StringComparison.Ordinal)
+            .Replace("\"Coin_Carrier\":2E+300", $"\"Coin_Carrier\":{low}", StringComparison.Ordinal)
+            .Replace("\"Coin_Storage\":1.5E+308", $"\"Coin_Storage\":{high}", StringComparison.Ordinal));
         File.WriteAllBytes(SaveFile, new SaveCipher(GameSettings.ProfilePassword).Encrypt(text));
 
         SaveDataManager.LoadUserProfile_Locally();
 
         Assert.False(SaveDataManager.WasProfileSetAside);
-        var loaded = SaveDataManager.GetProfile().investmentMap[QZ_LazyUtils.ElevatorId(1)];
-        Assert.Equal((1e300, 1e300), (loaded.Coin_Carrier, loaded.Coin_Storage));
-        Assert.Equal(64, SaveDataManager.GetProfile().allTalents.Count);
+        var loaded = SaveDataManager.GetProfile();
+        var (lift, box) = (loaded.investmentMap[QZ_LazyUtils.ElevatorId(1)], loaded.investmentMap[101]);
+        Assert.Equal((1e300, 1e300, 1e300, 1e300, 1e300), (loaded.userCoin, loaded.totalWealth, box.Coin_Floor, lift.Coin_Carrier, lift.Coin_Storage));
+        Assert.Equal(64, loaded.allTalents.Count);
     }
 
     [Fact]
