@@ -49,6 +49,12 @@ internal static class PlantedFile
         }
     }
 
+    /// <summary>
+    /// Makes a device of the test's own that refuses every write for want of room, as a full disk does; false where only
+    /// root could make it.
+    /// </summary>
+    public static bool MakeFullDevice(string path) => FileStatus.ThisUser == 0 && Run("mknod", path, "c", "1", "7");
+
     /// <summary>The device that a <see cref="DeviceLink"/> at the path leads to.</summary>
     public static string DeviceOf(string path) => path + ".device";
 

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Tolvane.Desktop;
+using Tolvane.Tests.Desktop;
 
 namespace Tolvane.Tests.State;
 
@@ -188,19 +189,20 @@ public class SaveTests
 
     /// <summary>
     /// Each cause of a failed save is told with what the player can do, since only a fault of the disk passes by itself.
-    /// The full disk's error is the system's own, from a device that is always full.
+    /// The full disk's error is the system's own, from a device of the test's own that is always full.
     /// </summary>
     [Theory]
     [MemberData(nameof(Causes))]
     public void A_failed_save_tells_its_own_cause(string cause, string told)
     {
-        Assert.SkipWhen(cause == "no room" && !File.Exists("/dev/full"), "This system has no device that is always full.");
         using var game = new GameDriver(Profiles.SmallTeam);
+        var fullDevice = SaveFile + ".full";
+        Assert.SkipWhen(cause == "no room" && !PlantedFile.MakeFullDevice(fullDevice), "Only root can make a device that is always full.");
         IFolderLock? failing = cause switch
         {
             "no room" => new FailingLock(() =>
             {
-                using var full = File.OpenHandle("/dev/full", FileMode.Open, FileAccess.Write);
+                using var full = File.OpenHandle(fullDevice, FileMode.Open, FileAccess.Write);
                 RandomAccess.Write(full, "x"u8, fileOffset: 0);
             }),
             "writing refused" => new FailingLock(() => throw new UnauthorizedAccessException("Access to the path is denied.")),
